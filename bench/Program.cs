@@ -1,0 +1,12 @@
+// Each benchmark takes the arguments after its name, prints one "name value" a line and returns the exit code.
+var benchmarks = new Dictionary<string, Func<string[], int>>
+{
+};
+
+if (args.Length > 0 && benchmarks.TryGetValue(args[0], out var benchmark))
+{
+    return benchmark(args[1..]);
+}
+
+Console.Error.WriteLine($"usage: bench {string.Join(" | ", benchmarks.Keys)} [count]");
+return 2;
