@@ -6,7 +6,7 @@ internal static class Mastering
     // Low enough for a shot, its hit and the music to sound together.
     private const double Ceiling = 0.45;
     private const double RumbleHertz = 30;
-    private const double HardToHearHertz = 120;
+    private const double HardToHearHertz = 90;
     private const double LoudnessSeconds = 0.2;
     private const float EchoLevel = 0.22f;
 
