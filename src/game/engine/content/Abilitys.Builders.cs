@@ -73,15 +73,19 @@ public static partial class Abilitys
         return ability;
     }
 
-    private static Ability Move(int id, int range) => SingleAction(id, "Move", "Move", new ActionRelocation(), new()
-    {
-        Range = range,
-        CountTerrain = true,
-        CountZoCs = true,
-        CheckAllowedTerrain = true,
-        AllowedToJumpOverFriends = true,
-        AllowedTerrainByTerrainTypeID = StandardAllowed,
-    });
+    private static Ability Move(int id, int range, Dictionary<int, ArchetypeAllowedTerrain>? terrains = null) =>
+        SingleAction(id, "Move", "Move", new ActionRelocation(), new()
+        {
+            Range = range,
+            CountTerrain = true,
+            CountZoCs = true,
+            CheckAllowedTerrain = true,
+            AllowedToJumpOverFriends = true,
+            AllowedTerrainByTerrainTypeID = terrains ?? StandardAllowed,
+        });
+
+    private static Dictionary<int, ArchetypeAllowedTerrain> NowhereAllowed() =>
+        TerrainTypes.TerrainTypesByID.Keys.ToDictionary(terrainTypeID => terrainTypeID, _ => ATATnono);
 
     private static Ability SingleAction(int id, string name, string thumbnail, Action action, PathingOptions reach) => new()
     {

@@ -44,7 +44,7 @@ public static partial class Abilitys
     public static Ability MoveFrigate { get; } = Move(69004, range: 5);
     public static Ability MoveCloaker { get; } = Move(69005, range: 4);
     public static Ability MoveCarrier { get; } = Move(69006, range: 3);
-    public static Ability MoveSpaceStation { get; } = Move(69008, range: 0);
+    public static Ability MoveSpaceStation { get; } = Move(69008, range: 0, terrains: NowhereAllowed());
 
     public static Dictionary<int, Ability> AbilitysByID { get; } = new[]
     {
