@@ -8,18 +8,18 @@ public abstract class Navigator
     /// <summary>The block ID of a place where there is no block.</summary>
     public const int NoBlock = -1;
 
-    public Randomizer Ranz { get; } = new(DateTime.Now.Millisecond);
+    public Randomizer Ranz { get; } = Randomizer.FromClock();
     public Map Mapped { get; } = new() { MapID = 1, MapName = "" };
 
     public int MapID => Mapped.MapID;
     public string? MapName => Mapped.MapName;
     public int MaxDistance => Mapped.MaxDistance;
     public Dictionary<int, Block> Blocks => Mapped.Blocks;
-    public Dictionary<int, int[]> StartingBlockIDsAll => Mapped.StartingBlockIDsAll;
-    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Back => Mapped.StartingBlockIDs_InOrderOfUse_Back;
-    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Middle => Mapped.StartingBlockIDs_InOrderOfUse_Middle;
-    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Front => Mapped.StartingBlockIDs_InOrderOfUse_Front;
-    public Dictionary<int, HashSet<int>> BlockIDsByTerrainTypeID => Mapped.BlockIDsByTerrainTypeID;
+    public Dictionary<int, int[]> StartingBlockIDsAll => Mapped.StartingBlockIDsAll ?? [];
+    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Back => Mapped.StartingBlockIDs_InOrderOfUse_Back ?? [];
+    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Middle => Mapped.StartingBlockIDs_InOrderOfUse_Middle ?? [];
+    public Dictionary<int, int[]> StartingBlockIDs_InOrderOfUse_Front => Mapped.StartingBlockIDs_InOrderOfUse_Front ?? [];
+    public Dictionary<int, OrderedSet<int>> BlockIDsByTerrainTypeID => Mapped.BlockIDsByTerrainTypeID;
 
     /// <summary>The size of the board in blocks, against which the computer player measures estimated distances.</summary>
     public abstract float DistanceUnsquaredRooted_To_EstimateBlockDistance_Max { get; }

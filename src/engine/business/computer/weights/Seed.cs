@@ -11,4 +11,6 @@ public sealed class Seed
     public float WeightScoreAbility { get; set; }
     public float WeightScoreBlock { get; set; }
     public float WeightScoreForomationGoal { get; set; }
+
+    public override string? ToString() => YESS.Production ? null : $"[{ScoreWeightGUID}]";
 }
