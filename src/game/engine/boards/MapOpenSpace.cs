@@ -17,7 +17,7 @@ public class MapOpenSpace : Navigator
     private static readonly (YESS.Direction Direction, int Rows, int Columns)[] Steps =
         [(YESS.Direction.E, 0, 1), (YESS.Direction.W, 0, -1), (YESS.Direction.S, -1, 0), (YESS.Direction.N, 1, 0)];
 
-    // The fourth band is out of sequence, but the computer player's weights go with this table.
+    // The fourth band is out of sequence. Evening it out would change how the computer player judges formations.
     private static readonly (float UpTo, float Blocks)[] DistanceBands =
     [
         (12_500, 1), (32_500, 1.5f), (42_500, 2), (52_500, 3.5f), (92_500, 3), (162_500, 4), (202_500, 4.5f),
