@@ -1,0 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace YorvantilGame.Engine;
+
+/// <summary>Turns a saved game into its text, one line of XML without declaration or namespaces, and back.</summary>
+public static class XXX
+{
+    private const string RootName = "LoadGameData";
+
+    private static readonly XmlWriterSettings Settings = new() { OmitXmlDeclaration = true, Indent = false };
+    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
+
+    [return: NotNullIfNotNull(nameof(message))]
+    public static string? SerializeLoadGameData(LoadGameData? message)
+    {
+        if (message is null)
+        {
+            return null;
+        }
+
+        var text = new StringBuilder();
+        using (var writer = XmlWriter.Create(text, Settings))
+        {
+            new RecordWriter(writer).Element(RootName, message);
+        }
+
+        var xml = text.ToString();
+        Lo.g(Lo.T.Scene, nameof(SerializeLoadGameData), xml);
+        return xml;
+    }
+
+    /// <summary>The record in the text; null if there is no text.</summary>
+    /// <exception cref="SavedGameException">The text is not the XML of a saved game.</exception>
+    public static LoadGameData? DeserializeLoadGameData(string? xml)
+    {
+        Lo.g(Lo.T.Scene, nameof(DeserializeLoadGameData), xml);
+        if (string.IsNullOrEmpty(xml))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
+            var root = XElement.Load(reader);
+            return root.Name == RootName ? RecordReader.Read<LoadGameData>(root) : throw new XmlException("Wrong root element.");
+        }
+        catch (Exception cause) when (cause is XmlException or FormatException or OverflowException)
+        {
+            throw new SavedGameException("its text is damaged", cause);
+        }
+    }
+}
