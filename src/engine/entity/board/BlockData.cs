@@ -44,6 +44,9 @@ public sealed class BlockData : DCopy<BlockData>
         set => _effects = value;
     }
 
+    /// <summary>Tells the <see cref="BlockDataTable"/> that made this record that nobody else has it. Never copied.</summary>
+    internal object? OwnerMark { get; set; }
+
     public BlockData Copy() => new(BlockID)
     {
         UnitIDOccupying = UnitIDOccupying,

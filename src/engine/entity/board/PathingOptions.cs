@@ -29,7 +29,12 @@ public sealed class PathingOptions
     /// <summary>Links with this heading are refused.</summary>
     public float? DirectionalMover_Degree { get; set; }
 
+    /// <summary>When set, a search keeps only the journeys that this approves.</summary>
+    public JourneyApproval? JourneyApprover { get; set; }
+
     public int JourneyApproverID { get; set; }
+
+    public delegate bool JourneyApproval(SnapShot snapShot, Journey journey, Unit? unit);
 
     /// <summary>The switches as bits: a key of the path cache.</summary>
     public int GetBoolHash(bool useOverCharges) =>
