@@ -100,7 +100,6 @@ internal sealed class PathSearch
     }
 
     // Where only steps count, a block already reached in as few has nothing new to offer, neither a block nor a better journey.
-    // That turns the seventeen thousand paths of five steps on open ground into a few hundred.
     private bool IsWorthTrying(int node, int depth) =>
         !_visits[node].OnPath && !(_onlyStepsCount && _visits[node].LastReachedInSteps <= depth);
 
