@@ -11,7 +11,8 @@ public class CanvasTests : StageTest
     [InlineData("", "")]
     public void Text_wraps_at_blanks_and_line_ends_and_inside_a_word_only_when_it_must(string text, string expected)
     {
-        var label = new UiText { Text = text, FontSize = 20, Size = new Vector2((Font.Regular.Measure("one two") * 20) + 1, 100) };
+        var label =
+            new UiText { Text = text, FontSize = 20, Size = new Vector2((Font.Regular.Measure("one two") * 20) + 1, 100) };
 
         Assert.Equal(expected, string.Join('|', label.Lines.Select(line => text.Substring(line.Start, line.Length))));
     }

@@ -24,7 +24,8 @@ public class InputTests : StageTest
         Input.Queue.Press(OnBoard);
         Input.Queue.Move(Middle);
         Step(2);
-        Assert.Equal(new Touch(InputQueue.Mouse, Middle, Middle - OnBoard, TouchPhase.Moved), Assert.Single(Input.Touches.ToArray()));
+        Assert.Equal(
+            new Touch(InputQueue.Mouse, Middle, Middle - OnBoard, TouchPhase.Moved), Assert.Single(Input.Touches.ToArray()));
 
         Input.Queue.Release(OnBoard);
         Assert.Empty(Play());

@@ -5,12 +5,12 @@ public sealed class AudioClip(string name, int channels, Func<float[]> synthesis
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private readonly Lazy<float[]> _samples = new(synthesise);
 
     public string Name { get; } = name;
 
     public int Channels { get; } = channels;
 
     /// <summary>Values from -1 to 1, the channels interleaved.</summary>
-    public float[] Samples => samples.Value;
+    public float[] Samples => _samples.Value;
 }

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Plays clips while its object is active in the scene. Switching the object off ends a loop; short sounds ring out.</summary>
+/// <summary>
+/// Plays clips while its object is active in the scene. Switching the object off ends a loop; short sounds ring out.
+/// </summary>
 public sealed class AudioSource : Component
 {
     /// <summary>Without one the stage is silent.</summary>

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The light on every lit mesh: a key light, a fill from the other side, ambient light, and a rim on grazing faces.</summary>
+/// <summary>
+/// The light on every lit mesh: a key light, a fill from the other side, ambient light, and a rim on grazing faces.
+/// </summary>
 public sealed record Lighting
 {
     /// <summary>Points from the scene toward the light.</summary>

@@ -1,10 +1,12 @@
 namespace Stage;
 
-/// <summary>Collects faces into a mesh. Each face takes the transform, colour, glow and slot that are set when it is added.</summary>
+/// <summary>
+/// Collects faces into a mesh. Each face takes the transform, colour, glow and slot that are set when it is added.
+/// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<List<int>> indicesBySlot = [[]];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<List<int>> _indicesBySlot = [[]];
 
     /// <summary>It may mirror: faces keep their front.</summary>
     public Matrix4x4 Transform
@@ -32,18 +34,18 @@ public sealed class MeshBuilder
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default, Color? color = null)
     {
         var turned = Vector3.Normalize(Vector3.TransformNormal(normal, NormalTransform));
-        vertices.Add(new Vertex(Vector3.Transform(position, Transform), turned, uv, color ?? Color, Glow));
-        return vertices.Count - 1;
+        _vertices.Add(new Vertex(Vector3.Transform(position, Transform), turned, uv, color ?? Color, Glow));
+        return _vertices.Count - 1;
     }
 
     public void AddTriangle(int a, int b, int c)
     {
-        while (indicesBySlot.Count <= Slot)
+        while (_indicesBySlot.Count <= Slot)
         {
-            indicesBySlot.Add([]);
+            _indicesBySlot.Add([]);
         }
 
-        indicesBySlot[Slot].AddRange(a, Mirrors ? c : b, Mirrors ? b : c);
+        _indicesBySlot[Slot].AddRange(a, Mirrors ? c : b, Mirrors ? b : c);
     }
 
     public void AddQuad(int a, int b, int c, int d)
@@ -66,7 +68,7 @@ public sealed class MeshBuilder
             return;
         }
 
-        var first = vertices.Count;
+        var first = _vertices.Count;
         foreach (var corner in corners)
         {
             AddVertex(corner, normal);
@@ -78,10 +80,12 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <summary>Adds a smooth sheet over u and v from 0 to 1. Its front is the side that Cross(along u, along v) points to.</summary>
+    /// <summary>
+    /// Adds a smooth sheet over u and v from 0 to 1. Its front is the side that Cross(along u, along v) points to.
+    /// </summary>
     public void AddSheet(int columns, int rows, Func<Vector2, (Vector3 Position, Vector3 Normal, Color Color)> at)
     {
-        var first = vertices.Count;
+        var first = _vertices.Count;
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
@@ -98,5 +102,5 @@ public sealed class MeshBuilder
         }
     }
 
-    public Mesh Build() => new([.. vertices], [.. indicesBySlot.Select(indices => indices.ToArray())]);
+    public Mesh Build() => new([.. _vertices], [.. _indicesBySlot.Select(indices => indices.ToArray())]);
 }

@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>Plays one of its named clips on its object and holds the last pose.</summary>
 public class ClipPlayer : Component
 {
-    private float playedSeconds;
+    private float _playedSeconds;
 
     public Dictionary<string, AnimationClip> Clips { get; } = [];
 
@@ -17,7 +17,7 @@ public class ClipPlayer : Component
     {
         if (name is not null && Clips.ContainsKey(name))
         {
-            (Playing, playedSeconds) = (name, 0);
+            (Playing, _playedSeconds) = (name, 0);
         }
     }
 
@@ -37,11 +37,11 @@ public class ClipPlayer : Component
         }
 
         var clip = Clips[Playing];
-        var progress = clip.Seconds > 0 ? playedSeconds / clip.Seconds : 1;
-        playedSeconds += FrameClock.DeltaSeconds;
+        var progress = clip.Seconds > 0 ? _playedSeconds / clip.Seconds : 1;
+        _playedSeconds += FrameClock.DeltaSeconds;
         if (clip.Loops || progress < 1)
         {
-            playedSeconds %= clip.Loops ? clip.Seconds : float.PositiveInfinity;
+            _playedSeconds %= clip.Loops ? clip.Seconds : float.PositiveInfinity;
             clip.Pose(Owner, progress);
             return;
         }

@@ -8,11 +8,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     // Not the game's generator: what is only looked at must never change how a seeded game plays.
     private static readonly Random Dice = new(1);
 
-    private readonly List<Particle> particles = [];
-    private Vector3? lastPosition;
-    private float playedSeconds;
-    private float owed;
-    private bool burstDue;
+    private readonly List<Particle> _particles = [];
+    private Vector3? _lastPosition;
+    private float _playedSeconds;
+    private float _owed;
+    private bool _burstDue;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -21,10 +21,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     public bool IsEmitting { get; private set; }
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     /// <summary>Starts emitting afresh. Nothing happens on an object that is not active in the scene.</summary>
-    public void Play() => (IsEmitting, burstDue, playedSeconds, owed) = (Owner.ActiveInScene, true, -Style.DelaySeconds, 0);
+    public void Play() => (IsEmitting, _burstDue, _playedSeconds, _owed) = (Owner.ActiveInScene, true, -Style.DelaySeconds, 0);
 
     /// <summary>Stops emitting; the particles that are out live on.</summary>
     public void Stop() => IsEmitting = false;
@@ -39,15 +39,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     protected override void Deactivated()
     {
-        (IsEmitting, lastPosition) = (false, null);
-        particles.Clear();
+        (IsEmitting, _lastPosition) = (false, null);
+        _particles.Clear();
     }
 
     protected override void Settle()
     {
         var position = Owner.Position;
-        var moved = position - (lastPosition ?? position);
-        lastPosition = position;
+        var moved = position - (_lastPosition ?? position);
+        _lastPosition = position;
 
         Advance(FrameClock.DeltaSeconds, Style.FollowsEmitter ? moved : Vector3.Zero);
         if (IsEmitting)
@@ -61,7 +61,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private void Advance(float seconds, Vector3 carried)
     {
         var keptSpeed = MathF.Exp(-Style.Drag * seconds);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity * keptSpeed) + (Style.Acceleration * seconds);
@@ -73,7 +73,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             particle.Color = ColorAt(lived);
         }
 
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
     private Color ColorAt(float lived)
@@ -86,27 +86,27 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     private void Emit(float seconds, Vector3 position, Vector3 moved)
     {
-        playedSeconds += seconds;
-        if (playedSeconds < 0)
+        _playedSeconds += seconds;
+        if (_playedSeconds < 0)
         {
             return;
         }
 
-        for (var i = 0; burstDue && i < Style.Burst; i++)
+        for (var i = 0; _burstDue && i < Style.Burst; i++)
         {
-            particles.Add(NewParticle(position));
+            _particles.Add(NewParticle(position));
         }
 
-        burstDue = false;
-        owed += Style.Rate * seconds;
-        var count = (int)owed;
-        owed -= count;
+        _burstDue = false;
+        _owed += Style.Rate * seconds;
+        var count = (int)_owed;
+        _owed -= count;
         for (var i = 0; i < count; i++)
         {
-            particles.Add(NewParticle(position - (moved * i / count)));
+            _particles.Add(NewParticle(position - (moved * i / count)));
         }
 
-        IsEmitting = Style.Rate > 0 && playedSeconds < Style.EmitSeconds;
+        IsEmitting = Style.Rate > 0 && _playedSeconds < Style.EmitSeconds;
     }
 
     private Particle NewParticle(Vector3 origin)

@@ -11,7 +11,9 @@ public enum ParticleFacing
     Motion,
 }
 
-/// <summary>What an emitter throws out and how. Lengths are world units, whatever the emitter's scale; a pair is a random range.</summary>
+/// <summary>
+/// What an emitter throws out and how. Lengths are world units, whatever the emitter's scale; a pair is a random range.
+/// </summary>
 public sealed record ParticleStyle
 {
     public Material Material { get; init; } = Material.Light;

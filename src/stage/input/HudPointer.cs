@@ -3,8 +3,8 @@ namespace Stage;
 /// <summary>The one press that the HUD holds at a time, and the button under the pointer.</summary>
 internal sealed class HudPointer
 {
-    private UiButton? hovered;
-    private UiButton? pressed;
+    private UiButton? _hovered;
+    private UiButton? _pressed;
 
     public long? FingerID { get; private set; }
 
@@ -16,8 +16,8 @@ internal sealed class HudPointer
         }
 
         FingerID = press.FingerID;
-        pressed = element.Owner.GetAbove<UiButton>();
-        pressed?.Press();
+        _pressed = element.Owner.GetAbove<UiButton>();
+        _pressed?.Press();
         return true;
     }
 
@@ -25,17 +25,17 @@ internal sealed class HudPointer
     {
         if (happened.Kind is InputKind.Up or InputKind.Cancel)
         {
-            var button = pressed;
-            (FingerID, pressed) = (null, null);
+            var button = _pressed;
+            (FingerID, _pressed) = (null, null);
             button?.Release(onButton: happened.Kind == InputKind.Up && ButtonAt(happened.Point) == button);
         }
     }
 
     public void Hover(Vector2? screenPoint)
     {
-        hovered?.IsHovered = false;
-        hovered = screenPoint is { } point ? ButtonAt(point) : null;
-        hovered?.IsHovered = true;
+        _hovered?.IsHovered = false;
+        _hovered = screenPoint is { } point ? ButtonAt(point) : null;
+        _hovered?.IsHovered = true;
     }
 
     private static UiButton? ButtonAt(Vector2 screenPoint) => Canvas.ElementAt(screenPoint)?.Owner.GetAbove<UiButton>();

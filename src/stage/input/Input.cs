@@ -10,8 +10,8 @@ public static class Input
 {
     private static readonly List<Touch> CurrentTouches = [];
     private static readonly HashSet<Key> HeldKeys = [];
-    private static PointerTracker pointers = new();
-    private static Key? keyReleased;
+    private static PointerTracker _pointers = new();
+    private static Key? _keyReleased;
 
     /// <summary>Where the host posts what happens.</summary>
     public static InputQueue Queue { get; private set; } = new();
@@ -19,24 +19,24 @@ public static class Input
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(CurrentTouches);
 
     /// <summary>A screen point. It stays where a press began until the press has moved far enough to be a drag.</summary>
-    public static Vector2 MousePosition => pointers.Position;
+    public static Vector2 MousePosition => _pointers.Position;
 
-    public static bool MousePressed => pointers.Pressed;
+    public static bool MousePressed => _pointers.Pressed;
 
     /// <summary>True in the frame in which a click ends. The release that ends a drag or a pinch is no click.</summary>
-    public static bool MouseReleased => pointers.Clicked;
+    public static bool MouseReleased => _pointers.Clicked;
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 
     public static bool KeyHeld(Key key) => HeldKeys.Contains(key);
 
-    public static bool KeyReleased(Key key) => keyReleased == key;
+    public static bool KeyReleased(Key key) => _keyReleased == key;
 
     internal static void BeginFrame()
     {
-        (Wheel, keyReleased) = (0, null);
-        pointers.BeginFrame();
+        (Wheel, _keyReleased) = (0, null);
+        _pointers.BeginFrame();
 
         // One press or release a frame, so that a click quicker than a frame is still seen as both.
         while (Queue.TryTake(out var happened))
@@ -48,12 +48,12 @@ public static class Input
             }
         }
 
-        pointers.EndFrame(CurrentTouches);
+        _pointers.EndFrame(CurrentTouches);
     }
 
     internal static void Reset()
     {
-        (Queue, pointers, Wheel, keyReleased) = (new InputQueue(), new PointerTracker(), 0, null);
+        (Queue, _pointers, Wheel, _keyReleased) = (new InputQueue(), new PointerTracker(), 0, null);
         CurrentTouches.Clear();
         HeldKeys.Clear();
     }
@@ -69,10 +69,10 @@ public static class Input
                 HeldKeys.Add(happened.Key);
                 break;
             case InputKind.KeyUp:
-                keyReleased = HeldKeys.Remove(happened.Key) ? happened.Key : null;
+                _keyReleased = HeldKeys.Remove(happened.Key) ? happened.Key : null;
                 break;
             default:
-                pointers.Apply(happened);
+                _pointers.Apply(happened);
                 break;
         }
     }

@@ -11,4 +11,5 @@ internal enum InputKind
     KeyUp,
 }
 
-internal readonly record struct InputEvent(InputKind Kind, long FingerID = 0, Vector2 Point = default, float Notches = 0, Key Key = default);
+internal readonly record struct InputEvent(
+    InputKind Kind, long FingerID = 0, Vector2 Point = default, float Notches = 0, Key Key = default);

@@ -1,13 +1,15 @@
 namespace Stage;
 
-/// <summary>Follows each finger from press to release, gives it to the HUD or to the scene, and tells a click from a drag.</summary>
+/// <summary>
+/// Follows each finger from press to release, gives it to the HUD or to the scene, and tells a click from a drag.
+/// </summary>
 internal sealed class PointerTracker
 {
     /// <summary>How far a press may wobble, in canvas units, and still be a click.</summary>
     private const float ClickSlop = 12;
 
-    private readonly List<Finger> fingers = [];
-    private readonly HudPointer hud = new();
+    private readonly List<Finger> _fingers = [];
+    private readonly HudPointer _hud = new();
 
     public Vector2 Position { get; private set; } = new(-1, -1);
 
@@ -18,8 +20,8 @@ internal sealed class PointerTracker
     public void BeginFrame()
     {
         (Pressed, Clicked) = (false, false);
-        fingers.RemoveAll(static finger => finger.Phase is TouchPhase.Ended or TouchPhase.Canceled);
-        foreach (var finger in fingers)
+        _fingers.RemoveAll(static finger => finger.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        foreach (var finger in _fingers)
         {
             (finger.Previous, finger.Phase) = (finger.Position, TouchPhase.Stationary);
         }
@@ -27,10 +29,10 @@ internal sealed class PointerTracker
 
     public void Apply(InputEvent happened)
     {
-        if (happened.FingerID == hud.FingerID)
+        if (happened.FingerID == _hud.FingerID)
         {
             Position = happened.Kind == InputKind.Cancel ? Position : happened.Point;
-            hud.Continue(happened);
+            _hud.Continue(happened);
         }
         else if (FindFinger(happened.FingerID) is { } finger)
         {
@@ -40,7 +42,7 @@ internal sealed class PointerTracker
         {
             Begin(happened);
         }
-        else if (happened.Kind == InputKind.Move && fingers.Count == 0)
+        else if (happened.Kind == InputKind.Move && _fingers.Count == 0)
         {
             Position = happened.Point;
         }
@@ -48,9 +50,9 @@ internal sealed class PointerTracker
 
     public void EndFrame(List<Touch> touches)
     {
-        hud.Hover(fingers.Count == 0 ? Position : null);
+        _hud.Hover(_fingers.Count == 0 ? Position : null);
         touches.Clear();
-        foreach (var finger in fingers)
+        foreach (var finger in _fingers)
         {
             touches.Add(new Touch(finger.ID, finger.Position, finger.Position - finger.Previous, finger.Phase));
         }
@@ -58,7 +60,7 @@ internal sealed class PointerTracker
 
     private Finger? FindFinger(long id)
     {
-        foreach (var finger in fingers)
+        foreach (var finger in _fingers)
         {
             if (finger.ID == id)
             {
@@ -71,22 +73,22 @@ internal sealed class PointerTracker
 
     private void Begin(InputEvent press)
     {
-        if (hud.FingerID is not null)
+        if (_hud.FingerID is not null)
         {
             return;
         }
 
-        if (fingers.Count > 0)
+        if (_fingers.Count > 0)
         {
-            fingers[0].IsDrag = true;
-            fingers.Add(new Finger(press.FingerID, press.Point) { IsDrag = true });
+            _fingers[0].IsDrag = true;
+            _fingers.Add(new Finger(press.FingerID, press.Point) { IsDrag = true });
             return;
         }
 
         Position = press.Point;
-        if (!hud.TryTake(press))
+        if (!_hud.TryTake(press))
         {
-            fingers.Add(new Finger(press.FingerID, press.Point));
+            _fingers.Add(new Finger(press.FingerID, press.Point));
             Pressed = true;
         }
     }
@@ -103,7 +105,7 @@ internal sealed class PointerTracker
         if (finger.IsDrag)
         {
             (finger.Position, finger.Phase) = (happened.Point, TouchPhase.Moved);
-            Position = fingers[0].Position;
+            Position = _fingers[0].Position;
         }
 
         if (happened.Kind == InputKind.Up)

@@ -1,48 +1,50 @@
 namespace Stage;
 
-/// <summary>A behaviour or a look on a scene object. It runs and draws while enabled on an object that is active in the scene.</summary>
+/// <summary>
+/// A behaviour or a look on a scene object. It runs and draws while enabled on an object that is active in the scene.
+/// </summary>
 public abstract class Component
 {
-    private SceneObject? owner;
-    private bool started;
-    private bool awake;
+    private SceneObject? _owner;
+    private bool _started;
+    private bool _awake;
 
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object.");
+    public SceneObject Owner => _owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no scene object.");
 
     public bool Enabled { get; set; } = true;
 
     /// <summary>False once its object has been destroyed.</summary>
-    public bool IsPresent => owner is { IsDestroyed: false };
+    public bool IsPresent => _owner is { IsDestroyed: false };
 
-    public bool IsRunning => Enabled && owner is { ActiveInScene: true };
+    public bool IsRunning => Enabled && _owner is { ActiveInScene: true };
 
     internal void AttachTo(SceneObject sceneObject)
     {
-        owner = sceneObject;
-        started = false;
-        awake = false;
+        _owner = sceneObject;
+        _started = false;
+        _awake = false;
     }
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 
     internal void Wake()
     {
-        if (!started)
+        if (!_started)
         {
-            started = true;
+            _started = true;
             Start();
         }
 
-        if (!awake && owner is { ActiveInScene: true })
+        if (!_awake && _owner is { ActiveInScene: true })
         {
-            awake = true;
+            _awake = true;
             Activated();
         }
     }
 
     internal void Sleep()
     {
-        awake = false;
+        _awake = false;
         Deactivated();
     }
 

@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>The stage's time. It moves only when the host steps a frame, so a test can run it as fast as it likes.</summary>
 public static class FrameClock
 {
-    private static long elapsedTicks;
+    private static long _elapsedTicks;
 
     /// <summary>The number of the running frame; the first is 1.</summary>
     public static int FrameCount { get; private set; }
@@ -11,7 +11,7 @@ public static class FrameClock
     public static float DeltaSeconds { get; private set; }
 
     /// <summary>The time since the first frame began.</summary>
-    public static double Seconds => TimeSpan.FromTicks(elapsedTicks).TotalSeconds;
+    public static double Seconds => TimeSpan.FromTicks(_elapsedTicks).TotalSeconds;
 
     /// <summary>The date and time at which the first frame began, as the host gives it.</summary>
     public static DateTimeOffset Origin { get; set; } = DateTimeOffset.UnixEpoch;
@@ -23,10 +23,10 @@ public static class FrameClock
     {
         FrameCount++;
         DeltaSeconds = (float)elapsed.TotalSeconds;
-        Interlocked.Add(ref elapsedTicks, elapsed.Ticks);
+        Interlocked.Add(ref _elapsedTicks, elapsed.Ticks);
     }
 
-    internal static void Reset() => (FrameCount, DeltaSeconds, elapsedTicks) = (0, 0, 0);
+    internal static void Reset() => (FrameCount, DeltaSeconds, _elapsedTicks) = (0, 0, 0);
 
     private sealed class SteppedTime : TimeProvider
     {
@@ -35,7 +35,7 @@ public static class FrameClock
 
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-        public override long GetTimestamp() => Interlocked.Read(ref elapsedTicks);
+        public override long GetTimestamp() => Interlocked.Read(ref _elapsedTicks);
 
         public override DateTimeOffset GetUtcNow() => Origin.ToUniversalTime().AddTicks(GetTimestamp());
     }

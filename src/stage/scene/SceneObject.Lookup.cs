@@ -7,7 +7,7 @@ public sealed partial class SceneObject
     {
         var slash = path.IndexOf('/');
         var first = slash < 0 ? path : path[..slash];
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             if (first.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
             {
@@ -19,12 +19,12 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The object and all below it, depth first, switched on or not.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T found)
             {
@@ -40,9 +40,9 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < _children.Count; i++)
         {
-            found = children[i].GetInTree<T>();
+            found = _children[i].GetInTree<T>();
         }
 
         return found;
@@ -53,13 +53,15 @@ public sealed partial class SceneObject
         where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
     /// <summary>Every such component on the object or below it, switched on or not.</summary>
-    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(item => item.components).OfType<T>();
+    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(item => item._components).OfType<T>();
 
-    /// <summary>Appends the enabled components of the object and of all switched-on objects below it, without allocating.</summary>
+    /// <summary>
+    /// Appends the enabled components of the object and of all switched-on objects below it, without allocating.
+    /// </summary>
     public void CollectEnabled<T>(List<T> into)
         where T : Component
     {
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component.Enabled && component is T wanted)
             {
@@ -67,7 +69,7 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             if (child.Active)
             {

@@ -2,7 +2,7 @@ namespace Stage;
 
 public sealed partial class SceneObject
 {
-    private Matrix4x4? worldMatrix;
+    private Matrix4x4? _worldMatrix;
 
     public Vector3 LocalPosition
     {
@@ -35,7 +35,7 @@ public sealed partial class SceneObject
     } = Vector3.One;
 
     /// <summary>Takes the object's own space to the world.</summary>
-    public Matrix4x4 WorldMatrix => worldMatrix ??= Matrix4x4.CreateScale(LocalScale)
+    public Matrix4x4 WorldMatrix => _worldMatrix ??= Matrix4x4.CreateScale(LocalScale)
         * Matrix4x4.CreateFromQuaternion(LocalRotation)
         * Matrix4x4.CreateTranslation(LocalPosition)
         * (Parent?.WorldMatrix ?? Matrix4x4.Identity);
@@ -70,13 +70,13 @@ public sealed partial class SceneObject
     private void Moved()
     {
         // A child's matrix is made from its parent's, so below a stale one all are stale already.
-        if (worldMatrix is null)
+        if (_worldMatrix is null)
         {
             return;
         }
 
-        worldMatrix = null;
-        foreach (var child in children)
+        _worldMatrix = null;
+        foreach (var child in _children)
         {
             child.Moved();
         }

@@ -6,17 +6,17 @@ namespace Stage;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
-    private bool isRoot;
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _isRoot;
 
     public string Name { get; set; } = name;
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     public bool IsDestroyed { get; private set; }
 
@@ -48,7 +48,7 @@ public sealed partial class SceneObject(string name)
         where T : Component
     {
         component.AttachTo(this);
-        components.Add(component);
+        _components.Add(component);
         return component;
     }
 
@@ -63,9 +63,9 @@ public sealed partial class SceneObject(string name)
         }
 
         var (position, rotation) = (Position, Rotation);
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent = parent;
-        parent?.children.Add(this);
+        parent?._children.Add(this);
         Moved();
         if (keepWorldPlace)
         {
@@ -75,7 +75,9 @@ public sealed partial class SceneObject(string name)
         RefreshActivity();
     }
 
-    /// <summary>Copies the object and all below it. References among them point into the copy; see <see cref="TemplateCopier"/>.</summary>
+    /// <summary>
+    /// Copies the object and all below it. References among them point into the copy; see <see cref="TemplateCopier"/>.
+    /// </summary>
     public SceneObject Copy(SceneObject? parent)
     {
         var copy = TemplateCopier.Copy(this);
@@ -86,19 +88,19 @@ public sealed partial class SceneObject(string name)
     /// <summary>Takes the object and all below it out of the scene for good, at once.</summary>
     public void Destroy()
     {
-        isRoot = false;
+        _isRoot = false;
         SetParent(null);
         MarkDestroyed();
     }
 
     public override string ToString() => Name;
 
-    internal static SceneObject NewRoot(string sceneName) => new(sceneName) { isRoot = true, ActiveInScene = true };
+    internal static SceneObject NewRoot(string sceneName) => new(sceneName) { _isRoot = true, ActiveInScene = true };
 
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             child.MarkDestroyed();
         }
@@ -106,21 +108,21 @@ public sealed partial class SceneObject(string name)
 
     private void RefreshActivity()
     {
-        var active = Active && !IsDestroyed && (isRoot || Parent is { ActiveInScene: true });
+        var active = Active && !IsDestroyed && (_isRoot || Parent is { ActiveInScene: true });
         if (active == ActiveInScene)
         {
             return;
         }
 
         ActiveInScene = active;
-        for (var i = 0; !active && i < components.Count; i++)
+        for (var i = 0; !active && i < _components.Count; i++)
         {
-            components[i].Sleep();
+            _components[i].Sleep();
         }
 
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < _children.Count; i++)
         {
-            children[i].RefreshActivity();
+            _children[i].RefreshActivity();
         }
     }
 }

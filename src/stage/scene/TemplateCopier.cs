@@ -11,13 +11,13 @@ namespace Stage;
 internal sealed class TemplateCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFieldsByType = [];
-    private readonly Dictionary<object, object> copyByOriginal = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, object> _copyByOriginal = new(ReferenceEqualityComparer.Instance);
 
     public static SceneObject Copy(SceneObject template)
     {
         var copier = new TemplateCopier();
         var copy = copier.CopyTree(template);
-        foreach (var component in copier.copyByOriginal.Values.OfType<Component>())
+        foreach (var component in copier._copyByOriginal.Values.OfType<Component>())
         {
             foreach (var field in ReferenceFieldsByType.GetOrAdd(component.GetType(), ReferenceFields))
             {
@@ -51,10 +51,10 @@ internal sealed class TemplateCopier
             LocalRotation = original.LocalRotation,
             LocalScale = original.LocalScale,
         };
-        copyByOriginal[original] = copy;
+        _copyByOriginal[original] = copy;
         foreach (var component in original.Components)
         {
-            copyByOriginal[component] = copy.Add(component.ShallowCopy());
+            _copyByOriginal[component] = copy.Add(component.ShallowCopy());
         }
 
         foreach (var child in original.Children)
@@ -68,8 +68,8 @@ internal sealed class TemplateCopier
     private object? Redirect(object? value) => value switch
     {
         null => null,
-        SceneObject or Component => copyByOriginal.GetValueOrDefault(value, value),
-        Delegate { HasSingleTarget: true, Target: { } target } callback when copyByOriginal.TryGetValue(target, out var copy) =>
+        SceneObject or Component => _copyByOriginal.GetValueOrDefault(value, value),
+        Delegate { HasSingleTarget: true, Target: { } target } callback when _copyByOriginal.TryGetValue(target, out var copy) =>
             Delegate.CreateDelegate(callback.GetType(), copy, callback.Method),
         Array array when array.GetType().GetElementType() is { IsValueType: true } => array.Clone(),
         Array { Rank: 1 } array => RedirectItems((IList)array.Clone()),
@@ -94,7 +94,7 @@ internal sealed class TemplateCopier
         var copy = NewLike(original);
         foreach (DictionaryEntry entry in original)
         {
-            copy.Add(copyByOriginal.GetValueOrDefault(entry.Key, entry.Key), Redirect(entry.Value));
+            copy.Add(_copyByOriginal.GetValueOrDefault(entry.Key, entry.Key), Redirect(entry.Value));
         }
 
         return copy;

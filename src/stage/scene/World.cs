@@ -1,11 +1,13 @@
 namespace Stage;
 
-/// <summary>The one running scene and its frame step. A host (the window, or a test) calls <see cref="Step"/> once a frame.</summary>
+/// <summary>
+/// The one running scene and its frame step. A host (the window, or a test) calls <see cref="Step"/> once a frame.
+/// </summary>
 public static class World
 {
     private static readonly Dictionary<string, Action<SceneObject>> BuildersByScene = [];
     private static readonly List<Component> Running = [];
-    private static string? sceneToLoad;
+    private static string? _sceneToLoad;
 
     /// <summary>The top of the scene tree; it has the scene's name.</summary>
     public static SceneObject Root { get; private set; } = SceneObject.NewRoot("");
@@ -18,7 +20,8 @@ public static class World
 
     /// <summary>Replaces the scene when the next frame begins.</summary>
     public static void LoadScene(string name) =>
-        sceneToLoad = BuildersByScene.ContainsKey(name) ? name : throw new ArgumentException($"No scene is named {name}.", nameof(name));
+        _sceneToLoad = BuildersByScene.ContainsKey(
+            name) ? name : throw new ArgumentException($"No scene is named {name}.", nameof(name));
 
     /// <summary>Asks the host to end the program. A failure is not overruled by a later, ordinary request.</summary>
     public static void Quit(int exitCode = 0) => ExitCode = ExitCode is null or 0 ? exitCode : ExitCode;
@@ -51,7 +54,7 @@ public static class World
     {
         ReplaceRoot("");
         BuildersByScene.Clear();
-        sceneToLoad = null;
+        _sceneToLoad = null;
         ExitCode = null;
         FrameClock.Reset();
         Input.Reset();
@@ -61,9 +64,9 @@ public static class World
 
     private static void SwitchSceneIfAsked()
     {
-        if (sceneToLoad is { } name)
+        if (_sceneToLoad is { } name)
         {
-            sceneToLoad = null;
+            _sceneToLoad = null;
             ReplaceRoot(name);
             BuildersByScene[name](Root);
         }

@@ -8,20 +8,23 @@ namespace Stage;
 public sealed class JsonFile(string name)
 {
     // These files are not web pages, and the saved game in one is XML that a person may want to read.
-    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private bool unreadableFileInPlace;
+    private bool _unreadableFileInPlace;
 
     public static IUserFiles Folder { get; set; } = new MemoryFiles();
 
     /// <summary>Where failures are reported.</summary>
     public static Action<string> Log { get; set; } = Console.Error.WriteLine;
 
-    /// <summary>What <paramref name="read"/> makes of the file; null when there is none, or when it is not what that expects.</summary>
+    /// <summary>
+    /// What <paramref name="read"/> makes of the file; null when there is none, or when it is not what that expects.
+    /// </summary>
     public T? Load<T>(Func<JsonElement, T> read)
         where T : class
     {
-        unreadableFileInPlace = false;
+        _unreadableFileInPlace = false;
         try
         {
             if (Folder.Read(name) is not { } contents)
@@ -35,7 +38,7 @@ public sealed class JsonFile(string name)
         catch (Exception error) when (IsFileFailure(error) || IsWrongContents(error))
         {
             Log($"{name} cannot be read and is set aside: {error.Message}");
-            unreadableFileInPlace = true;
+            _unreadableFileInPlace = true;
             Attempt(SetAsideIfUnreadable);
             return null;
         }
@@ -64,10 +67,10 @@ public sealed class JsonFile(string name)
 
     private void SetAsideIfUnreadable()
     {
-        if (unreadableFileInPlace)
+        if (_unreadableFileInPlace)
         {
             Folder.SetAside(name);
-            unreadableFileInPlace = false;
+            _unreadableFileInPlace = false;
         }
     }
 

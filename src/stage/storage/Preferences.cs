@@ -12,17 +12,17 @@ public static class Preferences
 
     private static readonly JsonFile File = new(FileName);
     private static readonly HashSet<string> MemoryOnlyKeys = [];
-    private static Dictionary<string, object>? values;
-    private static bool fileIsBehind;
+    private static Dictionary<string, object>? _values;
+    private static bool _fileIsBehind;
 
-    private static Dictionary<string, object> Values => values ??= File.Load(ReadValues) ?? [];
+    private static Dictionary<string, object> Values => _values ??= File.Load(ReadValues) ?? [];
 
     /// <summary>From now on the key is neither read from the file nor written to it.</summary>
     public static void KeepInMemory(string key)
     {
         if (MemoryOnlyKeys.Add(key))
         {
-            values?.Remove(key);
+            _values?.Remove(key);
         }
     }
 
@@ -39,7 +39,7 @@ public static class Preferences
     public static bool Delete(string key) => Store(key, changed: Values.Remove(key));
 
     /// <summary>Forgets what is in memory, as a new process would.</summary>
-    public static void Reload() => (values, fileIsBehind) = (null, false);
+    public static void Reload() => (_values, _fileIsBehind) = (null, false);
 
     private static bool Change(string key, object value)
     {
@@ -55,12 +55,12 @@ public static class Preferences
             return true;
         }
 
-        if (changed || fileIsBehind)
+        if (changed || _fileIsBehind)
         {
-            fileIsBehind = !File.Save(WriteValues);
+            _fileIsBehind = !File.Save(WriteValues);
         }
 
-        return !fileIsBehind;
+        return !_fileIsBehind;
     }
 
     private static Dictionary<string, object> ReadValues(JsonElement root)

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Keeps its object at an edge or corner of the screen: (-1, 1) is the top left, (0, -1) the middle of the bottom.</summary>
+/// <summary>
+/// Keeps its object at an edge or corner of the screen: (-1, 1) is the top left, (0, -1) the middle of the bottom.
+/// </summary>
 public sealed class ScreenAnchor(Vector2 anchor) : Component
 {
     protected override void Settle()

@@ -13,7 +13,9 @@ public abstract class UiElement : Component
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A press on it goes to the <see cref="UiButton"/> at or above it, if there is one, and never to the scene.</summary>
+    /// <summary>
+    /// A press on it goes to the <see cref="UiButton"/> at or above it, if there is one, and never to the scene.
+    /// </summary>
     public bool TakesPointer { get; set; }
 
     public Vector2 Scale => new(Owner.WorldMatrix.M11, Owner.WorldMatrix.M22);

@@ -3,8 +3,8 @@ namespace Stage;
 /// <summary>Text that wraps at the width of its rectangle.</summary>
 public sealed class UiText : UiElement
 {
-    private readonly List<TextLine> lines = [];
-    private (string? Text, Font? Font, float FontSize, float Width) laidOut;
+    private readonly List<TextLine> _lines = [];
+    private (string? Text, Font? Font, float FontSize, float Width) _laidOut;
 
     public string Text { get; set; } = "";
 
@@ -23,13 +23,13 @@ public sealed class UiText : UiElement
         get
         {
             var wanted = (Text, Font, FontSize, StretchedSize.X);
-            if (laidOut != wanted)
+            if (_laidOut != wanted)
             {
-                laidOut = wanted;
-                TextWrapper.Wrap(Text, Font, FontSize, StretchedSize.X, lines);
+                _laidOut = wanted;
+                TextWrapper.Wrap(Text, Font, FontSize, StretchedSize.X, _lines);
             }
 
-            return lines;
+            return _lines;
         }
     }
 

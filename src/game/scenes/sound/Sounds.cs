@@ -12,7 +12,7 @@ public static partial class Sounds
     private const double Firm = 0.09;
     private const double Loud = 0.125;
 
-    public static AudioClip Music { get; } = new(nameof(Music), StereoLoop.Channels, Theme.Perform);
+    public static AudioClip Music { get; } = new(nameof(Music), StereoLoop.Channels, Soundtrack.Perform);
 
     public static AudioClip Click { get; } = Effect(nameof(Click), 0.12, Faint, () =>
         Sine(Glide(1320, 880, 0.02)).Struck(0.07) + (0.3 * Sine(1760).Struck(0.05).After(0.015)));

@@ -2,24 +2,26 @@ using System.Buffers.Binary;
 
 namespace Stage;
 
-/// <summary>An embedded TrueType font. The stage reads its metrics itself, so text wraps alike with and without a window.</summary>
+/// <summary>
+/// An embedded TrueType font. The stage reads its metrics itself, so text wraps alike with and without a window.
+/// </summary>
 public sealed class Font
 {
-    private readonly byte[] file;
-    private readonly Dictionary<char, float> advanceByCharacter = [];
-    private readonly float unitsPerEm;
-    private readonly float missingAdvance;
+    private readonly byte[] _file;
+    private readonly Dictionary<char, float> _advanceByCharacter = [];
+    private readonly float _unitsPerEm;
+    private readonly float _missingAdvance;
 
     private Font(string resourceName)
     {
         using var stream = typeof(Font).Assembly.GetManifestResourceStream(resourceName)
             ?? throw new InvalidOperationException($"The font {resourceName} is not embedded.");
-        file = new byte[stream.Length];
-        stream.ReadExactly(file);
+        _file = new byte[stream.Length];
+        stream.ReadExactly(_file);
 
-        unitsPerEm = Word(Table("head"u8) + 18);
-        CapHeight = Word(Table("OS/2"u8) + 88) / unitsPerEm;
-        missingAdvance = GlyphAdvance(0);
+        _unitsPerEm = Word(Table("head"u8) + 18);
+        CapHeight = Word(Table("OS/2"u8) + 88) / _unitsPerEm;
+        _missingAdvance = GlyphAdvance(0);
         ReadCharacterMap();
     }
 
@@ -27,15 +29,15 @@ public sealed class Font
 
     public static Font Bold { get; } = new("Play-Bold.ttf");
 
-    public ReadOnlySpan<byte> File => file;
+    public ReadOnlySpan<byte> File => _file;
 
     /// <summary>The height of a capital letter, in font sizes.</summary>
     public float CapHeight { get; }
 
-    public bool Has(char character) => advanceByCharacter.ContainsKey(character);
+    public bool Has(char character) => _advanceByCharacter.ContainsKey(character);
 
     /// <summary>How far the pen moves on after a character, in font sizes.</summary>
-    public float Advance(char character) => advanceByCharacter.GetValueOrDefault(character, missingAdvance);
+    public float Advance(char character) => _advanceByCharacter.GetValueOrDefault(character, _missingAdvance);
 
     /// <summary>The width of one line, in font sizes.</summary>
     public float Measure(ReadOnlySpan<char> text)
@@ -49,14 +51,14 @@ public sealed class Font
         return width;
     }
 
-    private int Word(int offset) => BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(offset));
+    private int Word(int offset) => BinaryPrimitives.ReadUInt16BigEndian(_file.AsSpan(offset));
 
-    private int Offset(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
+    private int Offset(int offset) => BinaryPrimitives.ReadInt32BigEndian(_file.AsSpan(offset));
 
     private int Table(ReadOnlySpan<byte> tag)
     {
         var entry = 12;
-        while (!file.AsSpan(entry, 4).SequenceEqual(tag))
+        while (!_file.AsSpan(entry, 4).SequenceEqual(tag))
         {
             entry += 16;
         }
@@ -67,7 +69,7 @@ public sealed class Font
     private float GlyphAdvance(int glyph)
     {
         var lastWithOwnAdvance = Word(Table("hhea"u8) + 34) - 1;
-        return Word(Table("hmtx"u8) + (4 * Math.Min(glyph, lastWithOwnAdvance))) / unitsPerEm;
+        return Word(Table("hmtx"u8) + (4 * Math.Min(glyph, lastWithOwnAdvance))) / _unitsPerEm;
     }
 
     /// <summary>Reads the format 4 map: four parallel arrays that give each run of characters its glyphs.</summary>
@@ -85,7 +87,7 @@ public sealed class Font
                 var listed = Word(listAt) == 0 ? code : Word(listAt + Word(listAt) + (2 * (code - first)));
                 if (listed != 0 && (ushort)(listed + shift) is > 0 and var glyph)
                 {
-                    advanceByCharacter[(char)code] = GlyphAdvance(glyph);
+                    _advanceByCharacter[(char)code] = GlyphAdvance(glyph);
                 }
             }
         }

@@ -1,10 +1,12 @@
 namespace Stage;
 
-/// <summary>Controls for debug views, which last for the GUI pass that asks for them. Places are pixels from the top left.</summary>
+/// <summary>
+/// Controls for debug views, which last for the GUI pass that asks for them. Places are pixels from the top left.
+/// </summary>
 public static class Gui
 {
     private static readonly Stack<Vector2> GroupCorners = [];
-    private static SceneObject? controls;
+    private static SceneObject? _controls;
 
     public static GuiSkin? Skin { get; set; }
 
@@ -34,8 +36,8 @@ public static class Gui
 
     internal static void BeginFrame()
     {
-        controls?.Destroy();
-        controls = null;
+        _controls?.Destroy();
+        _controls = null;
         GroupCorners.Clear();
     }
 
@@ -43,14 +45,14 @@ public static class Gui
 
     private static SceneObject AddControl(Vector2 corner, Vector2 size, string label, GuiStyle style, Color background)
     {
-        if (controls is null)
+        if (_controls is null)
         {
-            controls = World.Root.AddChild(nameof(Gui));
-            controls.Add(new UiGroup { Layer = int.MaxValue });
+            _controls = World.Root.AddChild(nameof(Gui));
+            _controls.Add(new UiGroup { Layer = int.MaxValue });
         }
 
         var middle = InGroup(corner) + (size / 2);
-        var control = controls.AddChild(label, new Vector3(Canvas.FromScreen(middle with { Y = Display.Size.Y - middle.Y }), 0));
+        var control = _controls.AddChild(label, new Vector3(Canvas.FromScreen(middle with { Y = Display.Size.Y - middle.Y }), 0));
         control.Add(new UiImage { Size = size / Canvas.Scale, Color = background });
         control.Add(new UiText { Size = size / Canvas.Scale, Text = label, Color = style.Text, FontSize = style.FontSize / Canvas.Scale });
         return control;

@@ -1,7 +1,7 @@
 namespace Dorvex.Scenes;
 
 /// <summary>The game's music: sixteen slow bars in D minor for bell, harp, strings and bass.</summary>
-internal static class Theme
+internal static class Soundtrack
 {
     private const double BeatsPerMinute = 56;
     private const double EighthSeconds = 30 / BeatsPerMinute;
