@@ -30,7 +30,7 @@ public static partial class ExtensionsReadOnlyAfterGameStarts
         {
             if (!ss.CanSee(viewingPlayerID, unit.UnitID))
             {
-                unit.Alive = false;
+                Engine2.ForceKillUnit(ss, unit);
             }
         }
 

@@ -1,0 +1,24 @@
+namespace YorvantilGame.Engine;
+
+/// <summary>Executes the switching on of an aura, which replaces the one that was on.</summary>
+public sealed class AuraActionController : ActionController
+{
+    public override YESS.Success Execute(
+        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+    {
+        var use = new AbilityUse(basic);
+        var auraID = ((ActionAura)actionOn).EmitsAuraID;
+        actionAftermaths = use.BeginOutcomes(out var ofUser);
+        counterAttackedByUnitID = null;
+
+        if (use.User.EmittedAura?.AuraID == auraID)
+        {
+            return YESS.Success.AuraAlreadyUp;
+        }
+
+        ofUser.AuraIDStopped = use.User.EmittedAura?.AuraID;
+        ofUser.AuraIDStarted = auraID;
+        ofUser.AuraStartedAbilityID = use.Ability.AbilityID;
+        return YESS.Success.AbilitySuccessful;
+    }
+}
