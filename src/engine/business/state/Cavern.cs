@@ -8,6 +8,9 @@ public sealed partial class Cavern
 
     private BoardGraph? _graph;
 
+    /// <summary>The human's risk preview. It knows of no threat until the host has preloaded one.</summary>
+    public RiskFinder Risk_AreYouSure { get; set; } = new();
+
     public GameSetting Game { get; private set; } = new();
     public Dictionary<int, Player> Players { get; private set; } = [];
     public PathfinderStore PantherDenLinear { get; private set; } = new();

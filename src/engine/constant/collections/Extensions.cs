@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace YorvantilGame.Engine;
 
@@ -28,6 +29,10 @@ public static partial class Extensions
         value = created ? map[key] = new T() : map[key];
         return created;
     }
+
+    /// <summary>The key's value, made first if there is none.</summary>
+    public static T GetOrCreate<TKey, T>(this Dictionary<TKey, T> dictionary, TKey key) where TKey : notnull where T : class, new() =>
+        CollectionsMarshal.GetValueRefOrAddDefault(dictionary, key, out _) ??= new T();
 
     [return: NotNullIfNotNull(nameof(set))]
     public static HashSet<T>? AddRange<T>(this HashSet<T>? set, IEnumerable<T>? items)

@@ -49,10 +49,14 @@ public sealed class Archetype
     public Ability? AbilityMove { get; set; }
 
     /// <summary>How this kind moves; the range is its move points per turn.</summary>
-    public PathingOptions MoveOptions =>
-        AbilityMove?.Where.PathOptions ?? throw new InvalidOperationException($"Archetype '{Name}' has no way to move.");
+    public PathingOptions MoveOptions => AbilityMove?.Where.PathOptions ?? throw NoWayToMove();
+
+    /// <summary><see cref="AbilityMove"/>, which every kind that has units must have.</summary>
+    public Ability Move => AbilityMove ?? throw NoWayToMove();
 
     public override string? ToString() => DisplayExtension.Named(ArchetypeID, Name);
+
+    private InvalidOperationException NoWayToMove() => new($"Archetype '{Name}' has no way to move.");
 
     /// <summary>Lets the computer skip a unit's abilities while nobody of interest is near.</summary>
     public sealed class ClearnaceCheckCheatsheet

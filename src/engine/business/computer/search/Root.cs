@@ -1,0 +1,39 @@
+namespace YorvantilGame.Engine;
+
+/// <summary>What all nodes of one planning pass share: every player's goals and chain of command, and the leaves by key.</summary>
+public sealed class Root
+{
+    private readonly Lock Locker = new();
+    private readonly Dictionary<Guid, Wood> WoodsByCommanderGUID = [];
+
+    public Dictionary<int, ChainOfCommand> ChainOfCommandByPlayerID { get; init; } = [];
+
+    public Dictionary<int, WinnableWays> WinWaysByPlayerID { get; init; } = [];
+
+    /// <summary>The root of a search that starts from this position.</summary>
+    public static Root For(SnapShot position)
+    {
+        var winWays = CT2Goal.GetWinnableWays(position);
+        return new Root
+        {
+            WinWaysByPlayerID = winWays,
+            ChainOfCommandByPlayerID = CT2Formation.GetChainOfCommands(position, winWays),
+        };
+    }
+
+    public void AddLeaf(Wood leaf)
+    {
+        lock (Locker)
+        {
+            WoodsByCommanderGUID[leaf.GUID] = leaf;
+        }
+    }
+
+    public Wood? GetLeaf(Guid leafGUID)
+    {
+        lock (Locker)
+        {
+            return WoodsByCommanderGUID.GetValueOrDefault(leafGUID);
+        }
+    }
+}
