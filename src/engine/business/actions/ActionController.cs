@@ -54,13 +54,14 @@ public abstract class ActionController
 
     /// <summary>Executes the action for the unit in hand. The outcomes count only if it succeeds.</summary>
     public abstract YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn);
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn);
 
     private protected static YESS.Success SuccessIf(bool anythingChanged) =>
         anythingChanged ? YESS.Success.AbilitySuccessful : YESS.Success.NoValidUnitFoundForAbility;
 
     /// <summary>The victim's record among the outcomes, added if it has none yet.</summary>
-    private protected static Aftermath OutcomeFor(Unit victim, Aftermaths outcomes, Unit user, Ability ability, Block from, Block to)
+    private protected static Aftermath OutcomeFor(
+        Unit victim, Aftermaths outcomes, Unit user, Ability ability, Block from, Block to)
     {
         var records = outcomes.VictimsByUnitID ??= [];
         if (!records.TryGetValue(victim.UnitID, out var outcome))

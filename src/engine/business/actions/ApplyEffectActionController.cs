@@ -28,7 +28,7 @@ public sealed class ApplyEffectActionController : ActionController
         return anyChanged;
     }
 
-    /// <summary>Adds to <paramref name="aa"/> what the action of <paramref name="unit"/> does to units. True if anything.</summary>
+    /// <summary>Adds to <paramref name="aa"/> what the unit's action does to units. True if it does anything.</summary>
     public static bool ApplyEffectsToUnits(
         Aftermaths aa, SnapShot ss, Unit unit, Ability abilityUsed, Block fromBlock, Block toBlock, ActionApplyEffect action)
     {
@@ -78,15 +78,15 @@ public sealed class ApplyEffectActionController : ActionController
     }
 
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var action = (ActionApplyEffect)actionOn;
-        actionAftermaths = use.BeginOutcomes(out _);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out _);
+        counters = null;
 
-        var blocksChanged = ApplyEffectsToTerrains(actionAftermaths, use.Memory, use.Ability, action);
-        var unitsChanged = ApplyEffectsToUnits(actionAftermaths, use.Memory, use.User, use.Ability, use.From, use.To, action);
+        var blocksChanged = ApplyEffectsToTerrains(outcomes, use.Memory, use.Ability, action);
+        var unitsChanged = ApplyEffectsToUnits(outcomes, use.Memory, use.User, use.Ability, use.From, use.To, action);
         return SuccessIf(blocksChanged || unitsChanged);
     }
 

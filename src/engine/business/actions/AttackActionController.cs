@@ -4,12 +4,12 @@ namespace YorvantilGame.Engine;
 public class AttackActionController : ActionController
 {
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var ravager = RavagerOf(actionOn) ?? throw new InvalidOperationException($"'{use.Ability.Who.Name}' does no damage.");
-        actionAftermaths = use.BeginOutcomes(out var ofUser);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out var ofUser);
+        counters = null;
 
         var anyChanged = false;
         foreach (var victim in GetFilteredAllUnits(use.Memory, actionOn, use.User).Values)
@@ -26,13 +26,13 @@ public class AttackActionController : ActionController
 
             anyChanged = true;
             ofUser.ProjectileAftermath = salvo;
-            var ofVictim = OutcomeFor(victim, actionAftermaths, use.User, use.Ability, use.From, use.To);
+            var ofVictim = OutcomeFor(victim, outcomes, use.User, use.Ability, use.From, use.To);
             RecordHit(use, victim, ofVictim, change);
             FollowThrough(use, actionOn, ofUser, ofVictim);
 
             if (victim.Archetype.AbilityReaction is not null)
             {
-                (counterAttackedByUnitID ??= []).Add(new() { CounterAttackerUnitID = victim.UnitID, AttackedBlock = use.From.BlockID });
+                (counters ??= []).Add(new() { CounterAttackerUnitID = victim.UnitID, AttackedBlock = use.From.BlockID });
             }
         }
 

@@ -4,12 +4,12 @@ namespace YorvantilGame.Engine;
 public sealed class AuraActionController : ActionController
 {
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var auraID = ((ActionAura)actionOn).EmitsAuraID;
-        actionAftermaths = use.BeginOutcomes(out var ofUser);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out var ofUser);
+        counters = null;
 
         if (use.User.EmittedAura?.AuraID == auraID)
         {

@@ -1,6 +1,6 @@
 namespace YorvantilGame.Engine;
 
-/// <summary>Executes a charge: an attack from which the attacker comes back, unless it takes the place of what it killed.</summary>
+/// <summary>Executes a charge: the attacker hits and comes back, or takes the place of what it killed.</summary>
 public sealed class BoomerangActionController : AttackActionController
 {
     private protected override Ravager? RavagerOf(Action action) => ((ActionBoomerang)action).Ravager;

@@ -6,11 +6,11 @@ public sealed class CreateActionController : ActionController
     private const int RoundsPerUnit = 5;
 
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
-        actionAftermaths = use.BeginOutcomes(out _);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out _);
+        counters = null;
 
         var newUnits = Summon(use, (ActionCreate)actionOn);
         if (newUnits.Count == 0)
@@ -18,7 +18,7 @@ public sealed class CreateActionController : ActionController
             return YESS.Success.UnitNotAllowedOnTerrain;
         }
 
-        actionAftermaths.NewUnits = newUnits;
+        outcomes.NewUnits = newUnits;
         return YESS.Success.AbilitySuccessful;
     }
 

@@ -4,12 +4,12 @@ namespace YorvantilGame.Engine;
 public sealed class PromotionActionController : ActionController
 {
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var choices = ((ActionPromotion)actionOn).PossibleArchetypeIDsToPromoteTo ?? [];
-        actionAftermaths = use.BeginOutcomes(out var ofUser, asMove: true);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out var ofUser, asMove: true);
+        counters = null;
 
         ofUser.PromotionEarnableArchetypeID = [.. choices];
         if (choices is [var only])

@@ -4,12 +4,12 @@ namespace YorvantilGame.Engine;
 public sealed class PushPullActionController : ActionController
 {
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var action = (ActionPushPull)actionOn;
-        actionAftermaths = use.BeginOutcomes(out _, asMove: true);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out _, asMove: true);
+        counters = null;
 
         // Of all the units in the area, only the one at the end of the path can be drawn along it.
         if (action.Attracted != ActionPushPull.Attraction.Pull
@@ -25,7 +25,7 @@ public sealed class PushPullActionController : ActionController
             return YESS.Success.NoValidUnitFoundForAbility;
         }
 
-        (actionAftermaths.VictimsByUnitID ??= [])[victim.UnitID] =
+        (outcomes.VictimsByUnitID ??= [])[victim.UnitID] =
             new Aftermath(victim.UnitID, way[0], way[^1], wasMove: true, isAbilityUser: false, use.Ability, use.User.UnitID)
             {
                 Moved = true,
@@ -41,7 +41,8 @@ public sealed class PushPullActionController : ActionController
             .Reverse()
             .Skip(1)
             .Take(maxSteps)
-            .TakeWhile(blockID => use.Memory.GetOccupantID(blockID) is null && victim.Archetype.MayBePutOn(Den.Cave.Blocks[blockID]));
+            .TakeWhile(blockID => use.Memory.GetOccupantID(blockID) is null
+                && victim.Archetype.MayBePutOn(Den.Cave.Blocks[blockID]));
         return [use.Journey.FinalBlockID, .. steps];
     }
 }

@@ -4,12 +4,12 @@ namespace YorvantilGame.Engine;
 public sealed class RelocationActionController : ActionController
 {
     public override YESS.Success Execute(
-        out Aftermaths actionAftermaths, out List<Countered>? counterAttackedByUnitID, BaseTransmittingData basic, Action actionOn)
+        out Aftermaths outcomes, out List<Countered>? counters, BaseTransmittingData basic, Action actionOn)
     {
         var use = new AbilityUse(basic);
         var action = (ActionRelocation)actionOn;
-        actionAftermaths = use.BeginOutcomes(out var ofUser, asMove: true);
-        counterAttackedByUnitID = null;
+        outcomes = use.BeginOutcomes(out var ofUser, asMove: true);
+        counters = null;
 
         var journey = basic.JourneyHere = StopEarly(use.Journey, action.StopEarlyByNSteps);
         if (RefusalOf(use, action, journey.FinalBlockID) is { } refusal)
@@ -25,7 +25,7 @@ public sealed class RelocationActionController : ActionController
         else if (FindAmbush(use, journey) is var (ambusherID, stopStep))
         {
             journey = basic.JourneyHere = EndingAt(stopStep, journey);
-            counterAttackedByUnitID = [new() { CounterAttackerUnitID = ambusherID, AttackedBlock = journey.FinalBlockID }];
+            counters = [new() { CounterAttackerUnitID = ambusherID, AttackedBlock = journey.FinalBlockID }];
         }
         else if (use.Memory.GetOccupantID(journey.FinalBlockID) is not null)
         {

@@ -1,6 +1,7 @@
 namespace YorvantilGame.Engine;
 
-/// <summary>The rules of the game. They keep no state: each operation works on the snapshot it is given, live or copied.</summary>
+/// <summary>The rules of the game. They keep no state: each operation works on the snapshot it is given.</summary>
+/// <remarks>Most take a command record and act on its current unit, called the unit in hand.</remarks>
 public static partial class Engine2
 {
     /// <summary>Resolves one command, a move or any other ability, with everything that it sets off.</summary>

@@ -24,7 +24,8 @@ public static partial class Engine2
     }
 
     /// <summary>Withdraws an aura of the unit in hand. A unit that another emitter still reaches keeps the effects.</summary>
-    public static void Move_Aura_StopEmmitedAura(BaseTransmittingData basic, Aura? aura, OrderedSet<int>? emittedAuraSetOnBlockIDs)
+    public static void Move_Aura_StopEmmitedAura(
+        BaseTransmittingData basic, Aura? aura, OrderedSet<int>? emittedAuraSetOnBlockIDs)
     {
         if (aura is null || emittedAuraSetOnBlockIDs is null)
         {
@@ -109,7 +110,7 @@ public static partial class Engine2
 
         foreach (var effectID in aura.EffectIDs)
         {
-            var effect = new UnderEffect { EffectID = effectID, ReceivedFromAura = true, ReceiveAsAuraFromUnitID = emitter.UnitID };
+            UnderEffect effect = new() { EffectID = effectID, ReceivedFromAura = true, ReceiveAsAuraFromUnitID = emitter.UnitID };
             Unit_EffectAdd(basic, basic.Memory.GetAftermathForUnit(receiver.UnitID, basic), receiver, effect);
         }
     }

@@ -115,7 +115,8 @@ public static partial class Engine2
         [.. JourneysAround(ss, unit, unit.LocationBlockID, options, range).Keys];
 
     private static Dictionary<int, Journey> JourneysAround(
-        SnapShot ss, Unit unit, int? centreBlockID, PathingOptions options, int range) => centreBlockID is { } centre
-        ? Pathfinder.TravelCostsHash(ss, unit, options, unit.PlayerID, centre, range, useOverCharges: false, beginGameCheck: false)
-        : [];
+        SnapShot ss, Unit unit, int? centreBlockID, PathingOptions options, int range) =>
+        Pathfinder.TravelCostsHash(
+            ss, unit, options, unit.PlayerID, centreBlockID ?? Navigator.NoBlock, range,
+            useOverCharges: false, beginGameCheck: false);
 }

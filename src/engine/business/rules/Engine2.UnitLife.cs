@@ -5,7 +5,7 @@ public static partial class Engine2
 {
     private const int ExperiencePerLevel = 100;
 
-    /// <summary>Changes the points of the unit in hand, which may kill it or raise its level. The dead stay as they are.</summary>
+    /// <summary>Changes the points of the unit in hand, which may kill it or raise its level. The dead stay dead.</summary>
     public static void Unit_Action_HealHurtUnit(BaseTransmittingData basic, YESS.Delta delta)
     {
         var unit = basic.Unit;

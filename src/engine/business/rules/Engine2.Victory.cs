@@ -76,7 +76,7 @@ public static partial class Engine2
         return null;
     }
 
-    /// <summary>The first player wins whose named units, as far as any are left on the board, all stand on its goal blocks.</summary>
+    /// <summary>The first player wins whose named units, those that are left, all stand on its goal blocks.</summary>
     private static YESS.GameOver? JudgeArrivals(SnapShot ss, VictoryWithOptions victory)
     {
         foreach (var playerID in Den.Cave.Players.Keys)

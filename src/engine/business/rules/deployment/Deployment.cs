@@ -9,8 +9,9 @@ public static class Deployment
         SnapShot memWritable, int maxUnitPerPlayer, int playerID, bool humanControlled) =>
         SetupPlayerUnitsFinish(memWritable, maxUnitPerPlayer, playerID, humanControlled);
 
-    /// <summary>Places whatever the player may have and has not placed yet: the leader first, then the rest by their roles.</summary>
-    public static HashSet<int> SetupPlayerUnitsFinish(SnapShot memWritable, int maxUnitPerPlayer, int playerID, bool humanControlled)
+    /// <summary>Places whatever the player may have and has not placed yet: the leader, then the rest by role.</summary>
+    public static HashSet<int> SetupPlayerUnitsFinish(
+        SnapShot memWritable, int maxUnitPerPlayer, int playerID, bool humanControlled)
     {
         var army = new Army(memWritable, playerID, humanControlled);
         army.PlaceFixedUnits();
@@ -47,7 +48,8 @@ public static class Deployment
         for (var attempt = 0; attempt < RandomAttempts && army.PlacedIDs.Count < maxUnitPerPlayer; attempt++)
         {
             var blockID = army.RandomStartingBlockID();
-            if (memWritable.GetOccupantID(blockID) is null && YESS.GetRandomDictionaryMember(RuleBook.Archetypes, null) is { } kind)
+            if (memWritable.GetOccupantID(blockID) is null
+                && YESS.GetRandomDictionaryMember(RuleBook.Archetypes, null) is { } kind)
             {
                 army.Place(kind, blockID, anchorUnitID);
             }
