@@ -24,5 +24,6 @@ public abstract partial class GameController
             (YESS.Level)lgd.Level, null, mapLoader, lgd.HumanPlayerID, players, NextTurnCall, victory,
             map, blockDatas, playerDatas);
         new SavedGameRestorer(Host).Restore(lgd);
+        RiskPreload();
     }
 }

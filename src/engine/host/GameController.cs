@@ -39,6 +39,12 @@ public abstract partial class GameController
         Host = new Yorvantil(level, map, victoryWithOptions, allPlayers, blockDatas, playerDatas);
         ComputerPlayerIDs = [.. allPlayers.Keys.Where(playerID => playerID != humanPlayerID).Take(1)];
         GameStarted();
+
+        // With an opponent to deploy first, the scene asks for the preview later.
+        if (ComputerPlayerIDs.Count == 0)
+        {
+            RiskPreload();
+        }
     }
 
     public void Reset() => Host.Reset();

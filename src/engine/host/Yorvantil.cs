@@ -22,7 +22,7 @@ public sealed partial class Yorvantil
 
     public YESS.Success MoveUnit(Unit unit, Block moveTo, bool forceRelocation, out Aftermaths? aftermaths) =>
         Engine2.Ability_UseAbility(
-            Live, MoveOf(unit), unit.UnitID, BlockIDOf(unit), moveTo.BlockID,
+            Live, unit.Archetype.Move, unit.UnitID, BlockIDOf(unit), moveTo.BlockID,
             forUnitMoving: true, forceRelocation, forScenarioTesting: false, out aftermaths);
 
     public YESS.Success AttackMapPoint(int unitID, int attackPointBlockID, Ability ability, out Aftermaths? aftermaths)
@@ -32,7 +32,7 @@ public sealed partial class Yorvantil
         var result = Engine2.Ability_UseAbility(
             live, ability, unitID, BlockIDOf(unit), attackPointBlockID,
             forUnitMoving: false, forceRelocation: false, forScenarioTesting: false, out aftermaths);
-        Engine2.OnlyStealthersAlive(live, unit.PlayerID, aftermaths);
+        RevealLastEnemies(unit.PlayerID, aftermaths);
         return result;
     }
 
@@ -68,9 +68,6 @@ public sealed partial class Yorvantil
 
     public HashSet<int> SetupComputerPlayerUnits(int maxUnitPerPlayer, int computerPlayerID) =>
         Deployment.AutoSetupPlayerUnits(Live, maxUnitPerPlayer, computerPlayerID, humanControlled: false);
-
-    private static Ability MoveOf(Unit unit) =>
-        unit.Archetype.AbilityMove ?? throw new InvalidOperationException($"Unit {unit.UnitID} has no move.");
 
     private static int BlockIDOf(Unit unit) =>
         unit.LocationBlockID ?? throw new InvalidOperationException($"Unit {unit.UnitID} is not on the board.");
