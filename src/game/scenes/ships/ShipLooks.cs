@@ -1,0 +1,28 @@
+using Stage;
+using static YorvantilGame.Engine.YESS;
+
+namespace Dorvex.Scenes;
+
+/// <summary>The materials of a hull's two slots, bare metal and paint, in each player colour and under a cloak.</summary>
+public static class ShipLooks
+{
+    private static readonly Material Metal = new() { Texture = Plating.Picture, Shine = 0.3f, Rim = 0.7f };
+
+    private static readonly Material Ghost = new() { Blend = Blend.Alpha, Color = Color.Hex(0x7fa8e8, 0.4f), Rim = 2.5f };
+
+    public static Material[] Of(PlayerColor color) => color == PlayerColor.Stealth
+        ? [Ghost, Ghost with { Color = Paint(color) }]
+        : [Metal, Metal with { Color = Paint(color), Rim = 0.3f }];
+
+    public static Color Paint(PlayerColor color) => color switch
+    {
+        PlayerColor.Red => Color.Hex(0xf5333f),
+        PlayerColor.Blue => Color.Hex(0x2f86ff),
+        PlayerColor.Green => Color.Hex(0x2bd96a),
+        PlayerColor.Yellow => Color.Hex(0xffdc2e),
+        PlayerColor.Purple => Color.Hex(0xb455ff),
+        PlayerColor.Orange => Color.Hex(0xff8420),
+        PlayerColor.Stealth => Color.Hex(0xb5e2ff, 0.5f),
+        _ => Color.Hex(0x778092),
+    };
+}

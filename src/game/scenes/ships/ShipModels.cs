@@ -1,0 +1,16 @@
+namespace Dorvex.Scenes;
+
+/// <summary>Every hull of the game, each built when it is first asked for.</summary>
+public static class ShipModels
+{
+    public static ShipModel Dreadnought => field ??= new DreadnoughtDesign().Launch();
+    public static ShipModel Battlecruiser => field ??= new BattlecruiserDesign().Launch();
+    public static ShipModel Destroyer => field ??= new DestroyerDesign().Launch();
+    public static ShipModel Frigate => field ??= new FrigateDesign().Launch();
+    public static ShipModel Cloaker => field ??= new CloakerDesign().Launch();
+    public static ShipModel Carrier => field ??= new CarrierDesign().Launch();
+    public static ShipModel Station1 => field ??= new WheelStationDesign().Launch();
+    public static ShipModel Station2 => field ??= new StarStationDesign().Launch();
+    public static ShipModel Starfighter => field ??= new StarfighterDesign().Launch();
+    public static ShipModel Missile => field ??= new MissileDesign().Launch();
+}
