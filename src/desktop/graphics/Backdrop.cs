@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>A camera's backdrop, baked into one image of the frame's size so that a frame only has to copy it.</summary>
+internal sealed class Backdrop(GL gl, Assets assets, QuadPainter painter)
+{
+    private IReadOnlyList<Picture> layers = [];
+    private RenderTarget? baked;
+
+    public RenderTarget Bake(IReadOnlyList<Picture> wanted, PixelSize size)
+    {
+        if (baked?.Size == size && (wanted == layers || wanted.SequenceEqual(layers)))
+        {
+            layers = wanted;
+            return baked;
+        }
+
+        baked?.Dispose();
+        (layers, baked) = (wanted, RenderTarget.OnTexture(gl, size));
+        baked.Clear();
+        foreach (var layer in layers)
+        {
+            AddLayer(layer, baked);
+        }
+
+        return baked;
+    }
+
+    private void AddLayer(Picture layer, RenderTarget target)
+    {
+        var screen = target.Size.ToVector();
+        var fit = screen / layer.Size;
+        var covering = PixelSize.Round(layer.Size * MathF.Max(fit.X, fit.Y));
+        var corner = Vector2.Round((screen - covering.ToVector()) / 2);
+        var texture = assets.Image(layer, covering);
+        painter.Begin(target);
+
+        // A frame's alpha is its glow, and the backdrop has none.
+        gl.ColorMask(true, true, true, false);
+        painter.Draw(texture, new Rect(corner, corner + covering.ToVector()), painter.Bounds, Color.White);
+        gl.ColorMask(true, true, true, true);
+    }
+}

@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Spreads the light of what glows in a frame: blurred down a ladder of ever smaller images, and summed on the way up.</summary>
+internal sealed class Glow(GL gl, QuadPainter painter)
+{
+    private static readonly Vector4 Replace = Vector4.One;
+    private static readonly Vector4 AddWider = new(0.8f, 0.8f, 0.8f, 0.35f);
+    private static readonly Vector4 AddToFrame = new(0.5f, 0.5f, 0.5f, 0);
+
+    private readonly Lazy<ShaderProgram> pick = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag", "GLOW_ONLY"));
+    private readonly Lazy<ShaderProgram> blur = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag"));
+
+    public void Add(RenderTarget frame, RenderTarget[] ladder, RenderTarget target)
+    {
+        Pass(frame, ladder[0], Replace, pick.Value);
+        for (var i = 1; i < ladder.Length; i++)
+        {
+            Pass(ladder[i - 1], ladder[i], Replace, blur.Value);
+        }
+
+        for (var i = ladder.Length - 1; i > 0; i--)
+        {
+            Pass(ladder[i], ladder[i - 1], AddWider, blur.Value);
+        }
+
+        Pass(ladder[0], target, AddToFrame, filter: null);
+    }
+
+    private void Pass(RenderTarget from, RenderTarget to, Vector4 tint, ShaderProgram? filter)
+    {
+        painter.Begin(to);
+        painter.Cover(from, tint, filter);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Stage.Desktop;
+
+/// <summary>Keeps what it has made until that outgrows its budget, and then lets go of all that the frame did not use.</summary>
+internal sealed class GpuCache<TKey, TResource>(long budgetBytes, Func<TKey, TResource> make)
+    where TKey : notnull
+    where TResource : IGpuResource
+{
+    /// <summary>A guess at what the driver spends on any resource, so that tiny ones count too.</summary>
+    private const int OverheadBytes = 4096;
+
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long heldBytes;
+    private long frame;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+            {
+                entries[key] = entry = new Entry(make(key));
+                heldBytes += entry.Bytes;
+            }
+
+            entry.LastUsed = frame;
+            return entry.Resource;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (heldBytes > budgetBytes)
+        {
+            DropUnused();
+        }
+
+        frame++;
+    }
+
+    private void DropUnused()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed != frame)
+            {
+                entries.Remove(key);
+                heldBytes -= entry.Bytes;
+                entry.Resource.Dispose();
+            }
+        }
+    }
+
+    private sealed record Entry(TResource Resource)
+    {
+        public long Bytes { get; } = Resource.Bytes + OverheadBytes;
+
+        public long LastUsed { get; set; }
+    }
+}

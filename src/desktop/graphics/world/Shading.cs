@@ -1,0 +1,12 @@
+namespace Stage.Desktop;
+
+/// <summary>The parts of the surface shader that a surface needs. Each mix is a program of its own, so none pays for the rest.</summary>
+[Flags]
+internal enum Shading
+{
+    Plain = 0,
+    Lit = 1,
+    Shell = 2,
+    Textured = 4,
+    Ribbon = 8,
+}
