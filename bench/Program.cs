@@ -1,6 +1,9 @@
+using Dorvex.Bench;
+
 // Each benchmark takes the arguments after its name, prints one "name value" a line and returns the exit code.
 var benchmarks = new Dictionary<string, Func<string[], int>>
 {
+    ["turns"] = TurnsBenchmark.Run,
 };
 
 if (args.Length > 0 && benchmarks.TryGetValue(args[0], out var benchmark))
