@@ -22,6 +22,7 @@ public sealed class WholeGameTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
+    [InlineData(7)]
     [InlineData(20)]
     [InlineData(21)]
     [InlineData(35)]

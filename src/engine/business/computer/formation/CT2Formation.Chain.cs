@@ -15,8 +15,10 @@ public static partial class CT2Formation
         var units = memReadOnly.GetUnitsByPlayerIDList(forPlayerID, aliveOnly: true);
         Sort.MergeSort(units);
 
+        // The side keeps formation around its leader. Around one that cannot move, it would never attack.
+        var mobile = units.FindAll(unit => !unit.Archetype.IsFixed());
         var chain = new ChainOfCommand();
-        if (GetPrimeLeader(memReadOnly, units, winWay) is { } leader)
+        if (GetPrimeLeader(memReadOnly, mobile.Count > 0 ? mobile : units, winWay) is { } leader)
         {
             chain.AddUnit(leader);
             foreach (var unit in units.Where(unit => unit.UnitID != leader.UnitID))
