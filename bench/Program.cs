@@ -4,7 +4,7 @@ using Dorvex.Bench;
 var benchmarks = new Dictionary<string, Func<string[], int>>
 {
     ["turns"] = TurnsBenchmark.Run,
-    ["soak"] = Soak.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args.Length > 0 && benchmarks.TryGetValue(args[0], out var benchmark))

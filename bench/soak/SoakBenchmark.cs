@@ -5,7 +5,7 @@ using YorvantilGame.Engine;
 namespace Dorvex.Bench;
 
 /// <summary>Plays seeded games of a scripted attacker against the computer, checking every command and every save.</summary>
-internal static class Soak
+internal static class SoakBenchmark
 {
     private const int DefaultGames = 36;
 
