@@ -5,6 +5,8 @@ public static class Y
 {
     public static CameraController Camera { get => Registry.Filled(field); set; }
 
+    public static GroupUnitControllerBase GroupUnitControl { get => Registry.Filled(field); set; }
+
     public static LoadingController Loading { get => Registry.Filled(field); set; }
 
     public static AudioSource? SoundSource { get; set; }
