@@ -16,6 +16,9 @@ public static partial class UH
     public static LineRenderer? FindLineDrawer(Component component, string path) =>
         FindSceneObject(component, path)?.GetInTree<LineRenderer>();
 
+    public static SingleUnitController? FindSingleUnitController(Unit? unit) =>
+        FindUnitModel(unit)?.GetInTree<SingleUnitController>();
+
     public static SceneObject? FindUnitModel(Unit? unit)
     {
         if (unit is null)

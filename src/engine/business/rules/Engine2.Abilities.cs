@@ -73,6 +73,7 @@ public static partial class Engine2
         PayFor(basic, use);
         afters = applied.Copy();
         Score(use.Memory, use.User, afters);
+        afters.PositionAfter = use.Memory.CopyIfLive();
         return result;
     }
 

@@ -50,6 +50,7 @@ public static partial class Engine2
         }
 
         memory.TurnCopy.OnlyStealthersAlive = true;
+        aa?.PositionAfter?.OnlyStealthersAlive = true;
         aa?.ConcealmentStatusChangedUnitIDs.UnionWith(living.Select(unit => unit.UnitID));
         return true;
     }

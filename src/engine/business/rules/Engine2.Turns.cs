@@ -15,7 +15,9 @@ public static partial class Engine2
             }
         }
 
-        return applied.Copy();
+        var upkeep = applied.Copy();
+        upkeep.PositionAfter = memWritable.CopyIfLive();
+        return upkeep;
     }
 
     public static void Unit_EndTurn(BaseTransmittingData basic)

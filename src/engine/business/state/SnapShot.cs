@@ -68,5 +68,8 @@ public sealed partial class SnapShot
         return hideHidden ? copy.RemoveHidden(viewingPlayerID) : copy;
     }
 
+    /// <summary>A copy of the position if it is the game's own. A look-ahead's is never shown, and pays for none.</summary>
+    internal TurnState? CopyIfLive() => TurnCopy == Den.Cave.Turn_AreYouSure ? TurnCopy.Copy() : null;
+
     public override string? ToString() => YESS.Production ? null : $"[{Units.Count} units, {Notes}]";
 }

@@ -16,6 +16,9 @@ public sealed class Aftermaths : DCopy<Aftermaths>
     public List<Aftermath>? NewUnits { get; set; }
     public bool OriginalCommandWasMove { get; set; }
 
+    /// <summary>The game as this command left it, for showing the command after later ones. Null in a look-ahead.</summary>
+    public TurnState? PositionAfter { get; set; }
+
     public OrderedSet<int> AttackerUnitIDs
     {
         get => _attackers ??= [];
@@ -42,6 +45,7 @@ public sealed class Aftermaths : DCopy<Aftermaths>
         BlocksEffectedByBlockID = BlocksEffectedByBlockID.Copy(),
         NewUnits = NewUnits.Copy(),
         OriginalCommandWasMove = OriginalCommandWasMove,
+        PositionAfter = PositionAfter,
         _attackers = _attackers.UnlessEmpty().CopyBasicType(),
         _victims = _victims.UnlessEmpty().CopyBasicType(),
         _concealmentChanged = _concealmentChanged.UnlessEmpty().CopyBasicType(),
