@@ -1,0 +1,27 @@
+using Dorvex.Engine;
+using Dorvex.Testing;
+using static Dorvex.Engine.Abilitys;
+using static Dorvex.Engine.Archetypes;
+using static YorvantilGame.Engine.YESS.Success;
+
+namespace YorvantilGame.Engine.Tests;
+
+/// <summary>Shorthand for reading what a command did.</summary>
+internal static class Outcomes
+{
+    public static Aftermath Of(this Aftermaths outcomes, Unit unit)
+    {
+        Assert.NotNull(outcomes.VictimsByUnitID);
+        return outcomes.VictimsByUnitID[unit.UnitID];
+    }
+
+    public static int[] Path(this Aftermath outcome)
+    {
+        Assert.NotNull(outcome.JourneyPathway);
+        var steps = outcome.JourneyPathway.PathwayNToBlockID;
+        return [.. Enumerable.Range(0, steps.Count).Select(step => steps[step])];
+    }
+
+    public static int? UsesLeft(this Unit unit, Ability ability) =>
+        unit.ProjectilesByAbilityID?[ability.AbilityID].CurrentUsesAvailable;
+}
