@@ -5,10 +5,10 @@ namespace YorvantilGame.Engine;
 /// <summary>Gives straight-line distances and, while <see cref="StoreOn"/> is set, remembers the results of searches.</summary>
 public sealed class PathfinderStore
 {
-    private readonly Lock LockerGrid = new();
-
     /// <summary>Off by default: a remembered result does not notice that units have moved since.</summary>
     public static bool StoreOn { get; set; }
+
+    private Lock LockerGrid { get; } = new();
 
     // Made on first use, since every copy of a position has a store.
     private Dictionary<Key, Dictionary<int, Journey>> Grid => field ??= [];

@@ -3,8 +3,6 @@ namespace YorvantilGame.Engine;
 /// <summary>A position: everything that a command can change.</summary>
 public sealed class TurnState : DCopy<TurnState>
 {
-    private readonly Lock Locker = new();
-
     public BlockDataTable BlockDatas { get; set; } = BlockDataTable.Empty;
     public Dictionary<int, PlayerData> PlayerDatas { get; set; } = [];
 
@@ -17,6 +15,7 @@ public sealed class TurnState : DCopy<TurnState>
     /// <summary>Set once a side has only concealed units left; from then on everybody sees everything.</summary>
     public bool OnlyStealthersAlive { get; set; }
 
+    public Lock Locker { get; } = new();
     public PathfinderStore PathStore { get; private set; } = new();
 
     /// <summary>An independent position with an empty path cache. No other thread may be changing this one.</summary>

@@ -18,7 +18,7 @@ public sealed class PathfinderTests
     [Theory]
     [InlineData(Twist.None, 300)]
     [InlineData(Twist.CostlyTerrain, 200)]
-    [InlineData(Twist.Directions, 30)]
+    [InlineData(Twist.Directions, 100)]
     [InlineData(Twist.Approver, 30)]
     public void JourneysAndTheirOrderAreThoseOfThePlainSearch(Twist twist, int positions)
     {
@@ -119,6 +119,11 @@ public sealed class PathfinderTests
         foreach (var block in Den.Cave.Blocks.Values)
         {
             block.Terrain = terrains[dice.Next(terrains.Length)];
+            foreach (var link in block.ConnectedToBlockIDsByBlockID.Values.Where(_ => dice.Next(2) == 0))
+            {
+                (link.DirectionToConnection, link.DirectionToConnectionDegree) = (YESS.Direction.Degree, 90 * dice.Next(3));
+            }
+
             if (dice.Next(8) == 0)
             {
                 var unit = ss.Put(Frigate, playerID: dice.Next(1, 3), block.BlockID);
@@ -141,12 +146,13 @@ public sealed class PathfinderTests
         {
             [TerrainTypes.Space.TerrainTypeID] = new() { Allowed = true, MoveCost = 1 },
             [TerrainTypes.SpaceStation1.TerrainTypeID] =
-                new() { Allowed = true, MoveCost = twist == Twist.CostlyTerrain ? 3 : 1 },
+                new() { Allowed = true, MoveCost = twist == Twist.CostlyTerrain ? dice.Next(5) : 1 },
             [TerrainTypes.Asteroid.TerrainTypeID] = new() { Allowed = false },
         },
         DirectionalMover = twist == Twist.Directions,
         DirectionalMoverOnlyOneDirection = dice.Next(2) == 0,
-        AllowedStartingDirections = [YESS.Direction.None, YESS.Direction.N, YESS.Direction.E, YESS.Direction.SW],
+        AllowedStartingDirections = [YESS.Direction.None, YESS.Direction.N, YESS.Direction.E, YESS.Direction.Degree],
+        DirectionalMover_Degree = 90,
         JourneyApprover = twist == Twist.Approver ? (_, journey, _) => journey.BlocksInJourney.Sum() % 3 != 0 : null,
     };
 

@@ -61,9 +61,14 @@ internal sealed class PlainSearch(SnapShot ss, PathingOptions po, int? playerID,
 
     private bool MayTurn(BlockConnection link, BlockConnection cameBy) =>
         po.AllowedStartingDirections?.Contains(link.DirectionToConnection) == true
+        && (link.DirectionToConnection != YESS.Direction.Degree || link.DirectionToConnectionDegree != po.DirectionalMover_Degree)
         && (!po.DirectionalMoverOnlyOneDirection
             || cameBy.DirectionToConnection == YESS.Direction.None
-            || cameBy.DirectionToConnection == link.DirectionToConnection);
+            || Heading(cameBy) == Heading(link));
+
+    private static (YESS.Direction, float?) Heading(BlockConnection link) =>
+        (link.DirectionToConnection,
+            link.DirectionToConnection == YESS.Direction.Degree ? link.DirectionToConnectionDegree : null);
 
     private bool IsPassable(BlockData block, int player)
     {

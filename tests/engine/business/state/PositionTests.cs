@@ -5,7 +5,7 @@ namespace YorvantilGame.Engine.Tests;
 
 public sealed class PositionTests
 {
-    private readonly SnapShot live = BarePosition.On<MapOpenSpace>();
+    private readonly SnapShot _live = BarePosition.On<MapOpenSpace>();
 
     [Theory]
     [InlineData(0)]
@@ -13,12 +13,12 @@ public sealed class PositionTests
     [InlineData(2)]
     public void AChangeToOnePositionReachesNeitherItsSourceNorItsCopies(int changed)
     {
-        var unitID = live.Put(Carrier, playerID: 1, blockID: 7).UnitID;
-        live.GetBlockData(7).UnderUnitIDAuraIDs[unitID] = [1];
-        live.ArchetypesPlayerIDCountCreated[1] = new() { [Carrier.ArchetypeID] = 1 };
-        var child = CopyOf(live);
+        var unitID = _live.Put(Carrier, playerID: 1, blockID: 7).UnitID;
+        _live.GetBlockData(7).UnderUnitIDAuraIDs[unitID] = [1];
+        _live.ArchetypesPlayerIDCountCreated[1] = new() { [Carrier.ArchetypeID] = 1 };
+        var child = CopyOf(_live);
         child.GetBlockData(7);
-        SnapShot[] family = [live, child, CopyOf(child)];
+        SnapShot[] family = [_live, child, CopyOf(child)];
 
         var position = family[changed];
         position.GetBlockData(7).UnitIDOccupying = null;
@@ -39,12 +39,12 @@ public sealed class PositionTests
     [Fact]
     public void ACopyMakesNoRecordForABlockThatItDoesNotChange()
     {
-        live.Put(Carrier, playerID: 1, blockID: 7);
-        var copy = CopyOf(live);
+        _live.Put(Carrier, playerID: 1, blockID: 7);
+        var copy = CopyOf(_live);
 
         copy.GetBlockData(8).UnitIDOccupying = 1;
 
-        Assert.Equal([8], live.BlockDatas.Keys.Where(blockID => live.ReadBlockData(blockID) != copy.ReadBlockData(blockID)));
+        Assert.Equal([8], _live.BlockDatas.Keys.Where(blockID => _live.ReadBlockData(blockID) != copy.ReadBlockData(blockID)));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class PositionTests
     {
         var blocks = new Dictionary<int, BlockData> { [3] = new(3) { UnitIDOccupying = 9 }, [999] = new(999) };
         var players = new Dictionary<int, PlayerData> { [1] = new() { CurrentScore = 5 } };
-        live.Put(Carrier, playerID: 1, blockID: 7);
+        _live.Put(Carrier, playerID: 1, blockID: 7);
 
         Den.Cave.NewGame(Den.Cave.Map, blocks, Players.PlayersByID, players, YESS.Level.Hard, Victory.BoomCarrier);
         blocks[3].UnitIDOccupying = null;
@@ -71,12 +71,12 @@ public sealed class PositionTests
     [Fact]
     public void AUnitKeepsOneOutcomeRecordThatTellsTheAttackerFromItsVictim()
     {
-        var (attacker, victim) = (live.Put(Cloaker, playerID: 1, blockID: 7), live.Put(Frigate, playerID: 2, blockID: 8));
+        var (attacker, victim) = (_live.Put(Cloaker, playerID: 1, blockID: 7), _live.Put(Frigate, playerID: 2, blockID: 8));
         var gun = Abilitys.CloakEnergyGun;
-        var command = new BaseTransmittingData(live, gun, null, null, null, false, attacker.UnitID, false);
+        var command = new BaseTransmittingData(_live, gun, null, null, null, false, attacker.UnitID, false);
 
         command.SetUnit(attacker.UnitID);
-        var ofVictim = live.GetAftermathForUnit(victim.UnitID, command);
+        var ofVictim = _live.GetAftermathForUnit(victim.UnitID, command);
 
         Assert.Same(gun, command.UnitAftermath.UnitUsedAbility);
         Assert.Null(ofVictim.UnitUsedAbility);
@@ -88,7 +88,7 @@ public sealed class PositionTests
     [Fact]
     public void AShieldCountsOnlyAgainstItsOwnKindOfDamage()
     {
-        var frigate = live.Put(Frigate, playerID: 1, blockID: 7);
+        var frigate = _live.Put(Frigate, playerID: 1, blockID: 7);
         var shield = Effects.AntiEnergy;
         frigate.EffectedByEffectID[shield.EffectID] = new() { EffectID = shield.EffectID };
         frigate.StatAppliedByEffect[shield.BonusBaneStat] = shield.EffectID;
