@@ -39,6 +39,9 @@ public sealed record Material
     /// <summary>Drawn over whatever is nearer.</summary>
     public bool OnTop { get; init; }
 
+    /// <summary>A see-through surface that is drawn first, so that everything else covers it, near or far.</summary>
+    public bool Behind { get; init; }
+
     /// <summary>See-through surfaces are drawn after the opaque ones, by rising order and then from far to near.</summary>
     public int Order { get; init; }
 }

@@ -20,9 +20,9 @@ internal readonly record struct Surface(TriangleBuffer Triangles, Range Indices,
     /// <summary>Its place in the scene tree. It settles ties, which would otherwise flicker.</summary>
     public int Sequence { get; init; }
 
-    private (bool, int, float, int) SortKey => Blend == Blend.Opaque
-        ? (false, Material.OnTop ? 1 : 0, Depth, Sequence)
-        : (true, Material.Order, -Depth, Sequence);
+    private (int, int, float, int) SortKey => Blend == Blend.Opaque
+        ? (0, Material.OnTop ? 1 : 0, Depth, Sequence)
+        : (Material.Behind ? -1 : 1, Material.Order, -Depth, Sequence);
 
     public int CompareTo(Surface other) => SortKey.CompareTo(other.SortKey);
 }

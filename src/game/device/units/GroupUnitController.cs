@@ -66,7 +66,7 @@ public sealed class GroupUnitController : GroupUnitControllerBase
         }
     }
 
-    public override SceneObject? GetMapGroundMagicHolder() => null;
+    public override SceneObject? GetMapGroundMagicHolder() => L.MapDisplayControl.GroundMagicHolder;
 
     public override YESS.AbilitySettingType? GetAbilitySlot(int archetypeID, int abilityID) =>
         Archetypes.AbilitySlotsByAbilityID[archetypeID].TryGetValue(abilityID, out var slot) ? slot : null;

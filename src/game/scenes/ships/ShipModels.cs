@@ -1,3 +1,7 @@
+using Dorvex.Engine;
+using Stage;
+using YorvantilGame.Engine;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Every hull of the game, each built when it is first asked for.</summary>
@@ -13,4 +17,23 @@ public static class ShipModels
     public static ShipModel Station2 => field ??= new StarStationDesign().Launch();
     public static ShipModel Starfighter => field ??= new StarfighterDesign().Launch();
     public static ShipModel Missile => field ??= new MissileDesign().Launch();
+
+    public static ShipModel Of(Archetype archetype) => DYESS.GetArchetypeEnum(archetype.ArchetypeID) switch
+    {
+        ArchetypeEnum.BattleCruiser => Battlecruiser,
+        ArchetypeEnum.Destroyer => Destroyer,
+        ArchetypeEnum.Frigate => Frigate,
+        ArchetypeEnum.Cloaker => Cloaker,
+        ArchetypeEnum.Carrier => Carrier,
+        ArchetypeEnum.SpaceStation => Station1,
+        _ => Dreadnought,
+    };
+
+    /// <summary>A ship for show, with its engines lit.</summary>
+    public static SceneObject UnderWay(ShipModel model, YESS.PlayerColor color)
+    {
+        var ship = new SceneObject("Ship");
+        ship.AddMesh("Hull", model.Mesh, ShipLooks.Of(color));
+        return ship;
+    }
 }

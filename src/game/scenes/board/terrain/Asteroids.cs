@@ -1,0 +1,85 @@
+using System.Numerics;
+using Stage;
+
+namespace Dorvex.Scenes;
+
+/// <summary>The four asteroids: balls of rock, chipped by random planes.</summary>
+internal static class Asteroids
+{
+    private static readonly Material Stone = new() { Shine = 0.04f, Rim = 0.35f, Texture = new PixelPicture(128, 128, Grain) };
+
+    public static SceneObject Boulder() => Build(Color.Hex(0x9a8878), new Rock(Vector3.Zero, new Vector3(41, 36, 38), Detail: 4));
+
+    public static SceneObject Shard() => Build(
+        Color.Hex(0x85838a), new Rock(Vector3.Zero, new Vector3(48, 27, 29), 4), new Rock(new Vector3(8, 0, 34), new Vector3(8), 1));
+
+    public static SceneObject Twins() => Build(
+        Color.Hex(0xa07f68), new Rock(new Vector3(-13, 0, 0), new Vector3(32), 3), new Rock(new Vector3(22, 0, 5), new Vector3(24), 3));
+
+    public static SceneObject Rubble() => Build(
+        Color.Hex(0x8d857c),
+        new Rock(new Vector3(-10, 0, 8), new Vector3(33, 27, 29), 3),
+        new Rock(new Vector3(26, 2, -16), new Vector3(17), 2),
+        new Rock(new Vector3(-8, 4, -33), new Vector3(11), 1));
+
+    private static SceneObject Build(Color color, params Rock[] rocks)
+    {
+        var builder = new MeshBuilder();
+        var random = new Random((int)rocks[0].Size.X);
+        foreach (var rock in rocks)
+        {
+            AddRock(builder, rock, color, random);
+        }
+
+        var asteroid = new SceneObject("Asteroid");
+        asteroid.AddMesh("Rock", builder.Build(), Stone).Add(new Tumbler());
+        return asteroid;
+    }
+
+    private static void AddRock(MeshBuilder builder, Rock rock, Color color, Random random)
+    {
+        var chips = Enumerable.Range(0, 12).Select(_ => Vector3.Normalize(RandomPoint() - new Vector3(0.5f))).ToArray();
+        var seed = RandomPoint() * 50;
+        foreach (var face in GeodesicFaces(rock.Detail))
+        {
+            var corners = Array.ConvertAll(face, direction => rock.Centre + rock.Size * direction * Height(direction));
+            var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            var indices = face.Select((direction, i) => builder.AddVertex(
+                corners[i], normal, GrainAt(corners[i], normal), color.Scaled(0.2f + 0.9f * Height(direction)))).ToArray();
+            builder.AddTriangle(indices[0], indices[1], indices[2]);
+        }
+
+        Vector3 RandomPoint() => new(random.NextSingle(), random.NextSingle(), random.NextSingle());
+
+        float Height(Vector3 direction) =>
+            MathF.Min(1, 0.84f / chips.Max(chip => Vector3.Dot(chip, direction))) * (0.8f + 0.36f * Noise.Smooth(direction * 2.2f + seed));
+    }
+
+    /// <summary>An octahedron blown up to a ball, with each edge cut in <paramref name="detail"/> pieces.</summary>
+    private static IEnumerable<Vector3[]> GeodesicFaces(int detail) =>
+        from octant in Enumerable.Range(0, 8)
+        let sign = new Vector3(1 - 2 * (octant & 1), 1 - (octant & 2), 1 - (octant & 4) / 2)
+        from x in Enumerable.Range(0, detail)
+        from y in Enumerable.Range(0, detail - x)
+        from face in new (int X, int Y)[][] { [(x, y), (x + 1, y), (x, y + 1)], [(x + 1, y), (x + 1, y + 1), (x, y + 1)] }
+        where face.All(corner => corner.X + corner.Y <= detail)
+        let corners = face.Select(corner => sign * Vector3.Normalize(new Vector3(corner.X, corner.Y, detail - corner.X - corner.Y)))
+        select (sign.X * sign.Y * sign.Z > 0 ? corners : corners.Reverse()).ToArray();
+
+    private static Vector2 GrainAt(Vector3 point, Vector3 normal)
+    {
+        var facing = Vector3.Abs(normal);
+        var flat = facing.Y >= MathF.Max(facing.X, facing.Z) ? new Vector2(point.X, point.Z)
+            : facing.X > facing.Z ? new Vector2(point.Y, point.Z)
+            : new Vector2(point.X, point.Y);
+        return flat / 100 + new Vector2(0.5f);
+    }
+
+    private static Color Grain(Vector2 at)
+    {
+        var pits = Noise.Step(0.72f, 0.84f, Noise.Smooth(new Vector3(at * 24, 3)));
+        return Color.White.Scaled(0.62f + 0.5f * Noise.Layered(new Vector3(at * 12, 0), 4) - 0.2f * pits);
+    }
+
+    private readonly record struct Rock(Vector3 Centre, Vector3 Size, int Detail);
+}
