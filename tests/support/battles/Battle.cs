@@ -3,7 +3,7 @@ using YorvantilGame.Engine;
 
 namespace Dorvex.Testing;
 
-/// <summary>A game without a screen, set up ship by ship. It becomes the current game, with the clock and the seed pinned.</summary>
+/// <summary>A game without a screen, set up ship by ship. It becomes the current game, with clock and seed pinned.</summary>
 /// <remarks>Where a kind of ship stands for a unit, it is the human's first of that kind.</remarks>
 public sealed class Battle
 {

@@ -141,7 +141,8 @@ public class ActionTests
     {
         var battle = Battle.OnOpenSpace().Human(Frigate, at: 0);
         var luck = Invent.Effect(YESS.StatType.Luck, turns: turns);
-        var lift = new ActionApplyEffect { AffectSelf = true, Effect = luck, AppliedOrRemoved = ActionApplyEffect.Applied.Remove };
+        var lift = new ActionApplyEffect { AffectSelf = true, Effect = luck };
+        lift.AppliedOrRemoved = ActionApplyEffect.Applied.Remove;
         battle.Use(Frigate, Invent.Ability(new ActionApplyEffect { AffectSelf = true, Effect = luck }));
         battle.NextRound();
 

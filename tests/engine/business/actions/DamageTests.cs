@@ -1,8 +1,6 @@
 using Dorvex.Engine;
-using Dorvex.Testing;
 using static Dorvex.Engine.Abilitys;
 using static Dorvex.Engine.Archetypes;
-using static YorvantilGame.Engine.YESS.Success;
 
 namespace YorvantilGame.Engine.Tests;
 
@@ -68,7 +66,8 @@ public class DamageTests
         var ravager = new Ravager { DirectDamage = 10, DamageTyped = DamageTypes.Energy, BasedOnElement = Elements.Physical };
         var block = onBlocks ? new Block() : null;
 
-        var change = DamageCalculator2.DamagePoints(Ship(kind), block, Ship(kind), block, ability, Shot, ravager, false, null, out _);
+        var change = DamageCalculator2.DamagePoints(
+            Ship(kind), block, Ship(kind), block, ability, Shot, ravager, false, null, out _);
 
         Assert.Equal(-damage, change.HP);
     }

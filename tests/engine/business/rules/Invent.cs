@@ -1,8 +1,4 @@
-using Dorvex.Engine;
-using Dorvex.Testing;
 using static Dorvex.Engine.Abilitys;
-using static Dorvex.Engine.Archetypes;
-using static YorvantilGame.Engine.YESS.Success;
 
 namespace YorvantilGame.Engine.Tests;
 

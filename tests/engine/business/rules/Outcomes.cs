@@ -1,9 +1,3 @@
-using Dorvex.Engine;
-using Dorvex.Testing;
-using static Dorvex.Engine.Abilitys;
-using static Dorvex.Engine.Archetypes;
-using static YorvantilGame.Engine.YESS.Success;
-
 namespace YorvantilGame.Engine.Tests;
 
 /// <summary>Shorthand for reading what a command did.</summary>

@@ -1,6 +1,5 @@
 using Dorvex.Engine;
 using Dorvex.Testing;
-using static Dorvex.Engine.Abilitys;
 using static Dorvex.Engine.Archetypes;
 using static YorvantilGame.Engine.YESS.Success;
 
@@ -12,8 +11,11 @@ public class UnitLifeTests
     public void AShipIsRefusedOnAnAsteroidOnAnotherShipAndBeyondTheLimitEvenAfterALoss()
     {
         var battle = Battle.OnOpenSpace().Asteroid(1).Human(Frigate, at: 0);
-        (bool Created, int Left) Create(Archetype kind, int at) =>
-            (battle.Host.PlaceUnit_AreYouSure(out var left, Battle.HumanID, kind, at, true, null, null, "", true) is not null, left);
+        (bool Created, int Left) Create(Archetype kind, int at)
+        {
+            var ship = battle.Host.PlaceUnit_AreYouSure(out var left, Battle.HumanID, kind, at, true, null, null, "", true);
+            return (ship is not null, left);
+        }
 
         Assert.Equal((false, 1), Create(Frigate, at: 0));
         Assert.Equal((false, 1), Create(Frigate, at: 1));
