@@ -24,22 +24,14 @@ public static partial class Engine2
             return YESS.Success.UnitNotEnoughMovePoints;
         }
 
-        Journey? journey;
-        if (forceRelocation || forScenarioTesting)
-        {
-            journey = DirectJourney(attackFromBlockID, attackToBlockID);
-        }
-        else
-        {
-            var targets = forUnitMoving
+        var (validity, journey) = forceRelocation || forScenarioTesting
+            ? (YESS.Success.AbilityValid, DirectJourney(attackFromBlockID, attackToBlockID))
+            : Aim(attackToBlockID, forUnitMoving
                 ? Ability_ValidMoveToBlocks(memWritable, attackerUnitID, includeFriendOccupiedSpots: false)
-                : Ability_ValidSpellBlocks(memWritable, attackerUnitID, attackFromBlockID, ability);
-            if (RefusalOf(targets, attackToBlockID) is { } refusal)
-            {
-                return refusal;
-            }
-
-            journey = targets?.BlocksInRange[attackToBlockID];
+                : Ability_ValidSpellBlocks(memWritable, attackerUnitID, attackFromBlockID, ability));
+        if (validity != YESS.Success.AbilityValid)
+        {
+            return validity;
         }
 
         var (from, to) = (Den.Cave.GetBlock(attackFromBlockID), Den.Cave.GetBlock(attackToBlockID));
@@ -48,11 +40,12 @@ public static partial class Engine2
         return Resolve(basic, out afters);
     }
 
-    private static YESS.Success? RefusalOf(ValidAbilityBlocks? targets, int blockID) => targets switch
+    private static (YESS.Success Validity, Journey? Journey) Aim(int blockID, ValidAbilityBlocks? targets) => targets switch
     {
-        null => YESS.Success.UnitNotEnoughMovePoints,
-        { Success: not YESS.Success.AbilityValid } => targets.Success,
-        _ => targets.ValidRightNow.Contains(blockID) ? null : YESS.Success.UnitSkillOutOfRange,
+        null => (YESS.Success.UnitNotEnoughMovePoints, null),
+        { Success: not YESS.Success.AbilityValid } => (targets.Success, null),
+        _ when !targets.ValidRightNow.Contains(blockID) => (YESS.Success.UnitSkillOutOfRange, null),
+        _ => (YESS.Success.AbilityValid, targets.BlocksInRange[blockID]),
     };
 
     private static YESS.Success Resolve(BaseTransmittingData basic, out Aftermaths? afters)

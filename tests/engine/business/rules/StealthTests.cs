@@ -133,6 +133,20 @@ public class StealthTests
         Assert.True(battle.IsSeenByItsEnemy(battle.Enemy(Cloaker)));
     }
 
+    [Fact]
+    public void TheComputersLastShipsAreRevealedWhenTheTurnComesBackIfAllAreCloaked()
+    {
+        var battle = Battle.OnOpenSpace().Human(Destroyer, at: 0).Computer(Cloaker, at: 224);
+        var cloaker = battle.Enemy(Cloaker);
+        battle.Use(cloaker, CloakStealth);
+        Assert.False(battle.IsSeenByItsEnemy(cloaker));
+
+        var outcomes = battle.PlayComputerTurn();
+
+        Assert.True(battle.IsSeenByItsEnemy(cloaker));
+        Assert.Contains(cloaker.UnitID, outcomes.Last().ConcealmentStatusChangedUnitIDs);
+    }
+
     private static Battle AmbushOnBlockFour()
     {
         var battle = Battle.OnOpenSpace().Human(Frigate, at: 0).Computer(Cloaker, at: 4).Computer(Carrier, at: 224);
