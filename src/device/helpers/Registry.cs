@@ -7,4 +7,8 @@ public static class Registry
 {
     public static T Filled<T>(T? entry, [CallerMemberName] string name = "")
         where T : class => entry ?? throw new InvalidOperationException($"The scene has not registered its {name} yet.");
+
+    /// <summary>The scene's one component of a type.</summary>
+    public static T Find<T>()
+        where T : Component => Filled(World.FindComponent<T>(), typeof(T).Name);
 }

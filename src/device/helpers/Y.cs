@@ -9,6 +9,14 @@ public static class Y
 
     public static LoadingController Loading { get => Registry.Filled(field); set; }
 
+    public static ChessSceneBase MainScene { get => Registry.Filled(field); set; }
+
+    public static TutorialBase Tutorial { get => Registry.Filled(field); set; }
+
+    public static Socials Socialize { get => Registry.Filled(field); set; }
+
+    public static GameController GameController { get => Registry.Filled(field); set; }
+
     public static AudioSource? SoundSource { get; set; }
 
     public static AudioSource? Music { get; set; }

@@ -18,6 +18,15 @@ public sealed class LoadingController : Component
         Owner.Active = true;
     }
 
+    public void UpdatePercent(bool hadToRestart)
+    {
+        PercentBar?.LocalScale = new Vector3(Background.Percent, 1, 1);
+        if (hadToRestart)
+        {
+            HUDLoadingText.Text = YTranslate.StealtherFound;
+        }
+    }
+
     public void Deactivate()
     {
         if (Activated)

@@ -9,6 +9,8 @@ public static class YTranslate
 
     public static string YourMove => Translated("Your move");
 
+    public static string NoUnitCanAct => Translated("No unit can act, so the turn passes");
+
     public static string Easy => Translated("Easy");
 
     public static string Normal => Translated("Normal");

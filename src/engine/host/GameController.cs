@@ -79,6 +79,9 @@ public abstract partial class GameController
 
     public bool PlayerHasPlaysLeft(int playerID) => Host.PlayerHasPlaysLeft(playerID);
 
+    /// <inheritdoc cref="Engine2.PlayerHasLegalPlay"/>
+    public bool PlayerHasLegalPlay(int playerID) => Host.PlayerHasLegalPlay(playerID);
+
     public YESS.GameOver GameOverTest() => Host.GameOverTest();
 
     /// <summary>The unit on the block; with <paramref name="canSeeTest"/>, only if the human can see it.</summary>

@@ -62,6 +62,8 @@ public sealed partial class Yorvantil
 
     public bool PlayerHasPlaysLeft(int playerID) => Engine2.PlayerHasPlaysLeft(Live, playerID);
 
+    public bool PlayerHasLegalPlay(int playerID) => Engine2.PlayerHasLegalPlay(Live, playerID);
+
     /// <summary>Completes a player's army on its starting blocks.</summary>
     public HashSet<int> FinishSetup(int maxUnitPerPlayer, int playerID, bool humanControlled) =>
         Deployment.SetupPlayerUnitsFinish(Live, maxUnitPerPlayer, playerID, humanControlled);

@@ -99,6 +99,11 @@ public static partial class Engine2
         SnapShot memReadOnly, int forUnitID, int castOnLocationBlockID, PathingOptions? fromAoEPoint) =>
         Pathfinder.ValidSpellBlocksAOE(memReadOnly, memReadOnly.GetUnit(forUnitID), castOnLocationBlockID, fromAoEPoint);
 
+    private static bool HasTargetInSight(SnapShot ss, Unit caster, Ability ability) =>
+        caster.LocationBlockID is { } from
+        && Ability_ValidSpellBlocks(ss, caster.UnitID, from, ability).ValidRightNow
+            .Any(blockID => ss.GetOccupantID(blockID) is not { } targetID || ss.CanSee(caster.PlayerID, targetID));
+
     private static bool HoldsTarget(SnapShot ss, int blockID, Unit caster, Ability.Whys why)
     {
         if (ss.GetUnitByBlockID(blockID) is not { Alive: true } occupant)
