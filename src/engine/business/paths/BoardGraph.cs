@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace YorvantilGame.Engine;
 
 /// <summary>A board's blocks numbered from 0, with their links in arrays, so that a search needs no hashing.</summary>
@@ -16,6 +18,9 @@ internal sealed class BoardGraph
 
     /// <summary>Each node's links, in the order in which the board added them.</summary>
     public Link[][] Links { get; }
+
+    /// <summary>What the stealth rules have worked out so far for a concealed unit on each block.</summary>
+    public ConcurrentDictionary<int, OrderedMap<int, int>> DetectionMarginsByBlockID { get; } = [];
 
     public int NodeOf(int blockID) => _nodeByBlockID[blockID];
 

@@ -111,12 +111,11 @@ public static partial class Engine2
         }
     }
 
-    private static OrderedSet<int> BlocksAround(SnapShot ss, Unit unit, PathingOptions options, int range) =>
-        [.. JourneysAround(ss, unit, unit.LocationBlockID, options, range).Keys];
-
-    private static Dictionary<int, Journey> JourneysAround(
-        SnapShot ss, Unit unit, int? centreBlockID, PathingOptions options, int range) =>
-        Pathfinder.TravelCostsHash(
-            ss, unit, options, unit.PlayerID, centreBlockID ?? Navigator.NoBlock, range,
+    private static OrderedSet<int> BlocksAround(SnapShot ss, Unit unit, PathingOptions options, int range)
+    {
+        var journeys = Pathfinder.TravelCostsHash(
+            ss, unit, options, unit.PlayerID, unit.LocationBlockID ?? Navigator.NoBlock, range,
             useOverCharges: false, beginGameCheck: false);
+        return [.. journeys.Keys];
+    }
 }

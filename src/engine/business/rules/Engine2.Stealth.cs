@@ -20,12 +20,12 @@ public static partial class Engine2
             return false;
         }
 
-        foreach (var (blockID, journey) in DetectionArea(memReadOnly, unit, to.BlockID))
+        foreach (var (blockID, margin) in MarginsAround(memReadOnly, to.BlockID))
         {
             if (memReadOnly.GetUnitByBlockID(blockID) is { } watcher
                 && !memReadOnly.AreFriends(unit.PlayerID, watcher.PlayerID)
                 && memReadOnly.CanSee(unit.PlayerID, watcher.UnitID)
-                && watcher.GetConcealmentDetectionLevel() - level >= MarginNeeded(journey))
+                && watcher.GetConcealmentDetectionLevel() - level >= margin)
             {
                 return true;
             }
@@ -58,16 +58,14 @@ public static partial class Engine2
     private static void MapConcealment(SnapShot ss, Unit unit, int? centreBlockID)
     {
         UnmapConcealment(ss, unit);
-        if (unit.GetConcealmentLevel() == 0)
+        if (unit.GetConcealmentLevel() == 0 || centreBlockID is not { } centre)
         {
             return;
         }
 
-        var margins = unit.ConcealedUnitNearby_ByBlockIDWithMinLevelToSee = [];
-        foreach (var (blockID, journey) in DetectionArea(ss, unit, centreBlockID))
+        var margins = unit.ConcealedUnitNearby_ByBlockIDWithMinLevelToSee = MarginsAround(ss, centre).CopyBasicType();
+        foreach (var (blockID, margin) in margins)
         {
-            var margin = MarginNeeded(journey);
-            margins[blockID] = margin;
             ss.GetBlockData(blockID).UnderConcealmentDetectableFromUnitWithLevel[unit.UnitID] = margin;
         }
     }
@@ -87,11 +85,18 @@ public static partial class Engine2
         unit.ConcealedUnitNearby_ByBlockIDWithMinLevelToSee = null;
     }
 
-    private static Dictionary<int, Journey> DetectionArea(SnapShot ss, Unit unit, int? centreBlockID) =>
-        JourneysAround(ss, unit, centreBlockID, Pathfinder.DefaultAuraing, RuleBook.MaxConcealmentDetectionForGame);
+    // Nothing obstructs detection, so the answer is the same in every position and is kept with the board.
+    private static OrderedMap<int, int> MarginsAround(SnapShot ss, int blockID) =>
+        Den.Cave.Graph.DetectionMarginsByBlockID.GetOrAdd(blockID, FindMargins, ss);
 
     // A watcher on the next block needs only to match the concealment; each further step takes one level more.
-    private static int MarginNeeded(Journey toWatcher) => toWatcher.MoveCost - 1;
+    private static OrderedMap<int, int> FindMargins(int blockID, SnapShot ss)
+    {
+        var journeys = Pathfinder.TravelCostsHash(
+            ss, forUnit: null, Pathfinder.DefaultAuraing, playerID: null, blockID, RuleBook.MaxConcealmentDetectionForGame,
+            useOverCharges: false, beginGameCheck: false);
+        return [.. journeys.Values.Select(journey => KeyValuePair.Create(journey.FinalBlockID, journey.MoveCost - 1))];
+    }
 
     private static void UpdateSightAround(SnapShot ss, Unit unit)
     {
