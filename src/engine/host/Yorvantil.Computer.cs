@@ -10,11 +10,11 @@ public sealed partial class Yorvantil
     public ValidAbilityBlocks? UnitMayMoveToPoints(int unitID) =>
         Den.Cave.Risk_AreYouSure.GetValidAbilityBlocksWithRisksForMove(Live, Den.Cave.GetUnit_AreYouSure(unitID));
 
-    /// <summary>The ability's targets with the outcome to expect on each, always from the block on which the unit stands.</summary>
+    /// <summary>The ability's targets with the outcome to expect on each, always from the unit's own block.</summary>
     public ValidAbilityBlocks ValidSpellBlocks(int unitID, int castingFromBlockID, Ability ability) =>
         Den.Cave.Risk_AreYouSure.GetValidAbilityBlocksWithRisksForAbility(Live, Den.Cave.GetUnit_AreYouSure(unitID), ability);
 
-    /// <summary>Starts the player's turn on a worker, which owns the game until <see cref="Background"/> is ready again.</summary>
+    /// <summary>Starts the player's turn on a worker, which owns the game until its result has been read.</summary>
     public void ComputerTurnBackgroundStart(int turnForPlayerID)
     {
         Den.Cave.Turn_AreYouSure.ClearCacheBetweenTurns();

@@ -71,5 +71,8 @@ public sealed partial class SnapShot
     /// <summary>A copy of the position if it is the game's own. A look-ahead's is never shown, and pays for none.</summary>
     internal TurnState? CopyIfLive() => TurnCopy == Den.Cave.Turn_AreYouSure ? TurnCopy.Copy() : null;
 
+    /// <summary>An independent position to try commands on, without the notes and outcomes of earlier ones.</summary>
+    public SnapShot CopyForTrial() => new() { TurnCopy = TurnCopy.Copy() };
+
     public override string? ToString() => YESS.Production ? null : $"[{Units.Count} units, {Notes}]";
 }

@@ -31,7 +31,8 @@ public static partial class Extensions
     }
 
     /// <summary>The key's value, made first if there is none.</summary>
-    public static T GetOrCreate<TKey, T>(this Dictionary<TKey, T> dictionary, TKey key) where TKey : notnull where T : class, new() =>
+    public static T GetOrCreate<TKey, T>(this Dictionary<TKey, T> dictionary, TKey key)
+        where TKey : notnull where T : class, new() =>
         CollectionsMarshal.GetValueRefOrAddDefault(dictionary, key, out _) ??= new T();
 
     [return: NotNullIfNotNull(nameof(set))]

@@ -46,7 +46,7 @@ public static partial class CT2Auditions
 
     /// <summary>Adds a use of each ability on every block in its range, whether or not a target stands there yet.</summary>
     private static void FindThreats(
-        SnapShot position, Unit unit, Block from, GenerationRanks ranked, List<Guid> ofUnit, Dictionary<int, List<Guid>> byBlockID)
+        SnapShot position, Unit unit, Block from, GenerationRanks ranked, List<Guid> ofUnit, Dictionary<int, List<Guid>> byBlock)
     {
         foreach (var ability in unit.Archetype.Abilitys.Values)
         {
@@ -66,7 +66,7 @@ public static partial class CT2Auditions
                     UsedOnBlockID = blockID,
                 };
                 Enter(threat, ranked, ofUnit);
-                byBlockID.GetOrCreate(blockID).Add(threat.GUID);
+                byBlock.GetOrCreate(blockID).Add(threat.GUID);
             }
         }
     }

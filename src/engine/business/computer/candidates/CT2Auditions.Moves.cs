@@ -2,7 +2,7 @@ namespace YorvantilGame.Engine;
 
 public static partial class CT2Auditions
 {
-    /// <summary>Adds a move to every block in range, occupied or not: its occupant may have left when the move is played.</summary>
+    /// <summary>Adds a move to every block in range, occupied or not: its occupant may have left by then.</summary>
     public static void FindUnitMoveContenders(
         RiskFinder? risk,
         SnapShot memReadOnly,

@@ -5,7 +5,7 @@ namespace YorvantilGame.Engine;
 /// <summary>A command that a unit could give, with the measurements of what it would do.</summary>
 public sealed class Contender : DCopy<Contender>
 {
-    public Guid GUID { get; } = Guid.NewGuid();
+    public Guid GUID { get; } = SearchKey.Next();
 
     public required Ability Ability { get; init; }
 

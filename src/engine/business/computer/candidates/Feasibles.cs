@@ -3,6 +3,8 @@ namespace YorvantilGame.Engine;
 /// <summary>One side's candidate commands in one position, with the tables used to judge them.</summary>
 public sealed class Feasibles : DCopy<Feasibles>, IDisposable
 {
+    private readonly Dictionary<int, UnitOptions> _optionsByUnitID = [];
+
     public int ForPlayerID { get; init; }
 
     /// <summary>Unit ID, then block ID: what standing there means for that unit.</summary>
@@ -20,9 +22,7 @@ public sealed class Feasibles : DCopy<Feasibles>, IDisposable
     public Dictionary<int, List<Guid>>? ContenderGUIDsByBlockID { get; set; }
 
     /// <summary>The formation values worked out so far.</summary>
-    public Dictionary<(int RankDiff, int NorthStarBlockID, int CommanderBlockID, int TestingBlockID), float>
-        FormationScoresByNorthCommandVariableBlockID
-    { get; } = [];
+    public FormationMemo FormationScoresByNorthCommandVariableBlockID { get; } = new();
 
     public Feasibles Copy() => new()
     {
@@ -42,4 +42,15 @@ public sealed class Feasibles : DCopy<Feasibles>, IDisposable
 
     public override string? ToString() =>
         YESS.Production ? null : $"[Feasibles Player={ForPlayerID} Units={ContenderGUIDsByUnitID.Count}]";
+
+    /// <summary>The unit's candidates as they stood when first asked for, so only once they are scored and sorted.</summary>
+    internal UnitOptions OptionsOf(int unitID, GenerationRanks ranked, int generation)
+    {
+        if (!_optionsByUnitID.TryGetValue(unitID, out var options))
+        {
+            options = _optionsByUnitID[unitID] = new UnitOptions(ranked, generation, ContenderGUIDsByUnitID.GetOrCreate(unitID));
+        }
+
+        return options;
+    }
 }

@@ -41,7 +41,8 @@ public static partial class CT2Formation
         else if (rankDiff is { } ranksAhead)
         {
             var blocksAhead = commanderToNorthStarBlocks - BlockDistance.InBlocks(toStar);
-            score = ScorePlaceInLine(ranksAhead, blocksAhead, BlockDistance.InBlocks(BlockDistance.Squared(destination, commander)));
+            var blocksFromCommander = BlockDistance.InBlocks(BlockDistance.Squared(destination, commander));
+            score = ScorePlaceInLine(ranksAhead, blocksAhead, blocksFromCommander);
         }
         else
         {

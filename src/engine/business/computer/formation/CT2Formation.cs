@@ -10,7 +10,7 @@ public static partial class CT2Formation
     private const int CandidatesKept = 4;
     private const float ScoreOfUnplayableCandidate = -50000;
 
-    /// <summary>The commander's best few commands, best first. Each that can be played gets a leaf on which the side has moved.</summary>
+    /// <summary>The commander's best few commands, best first. Each playable one gets a leaf on which all have moved.</summary>
     public static List<Guid> GetBestCommanderMoves(
         Root root, GenerationRanks ranked, int generation, Wood trunk, int forPlayerID, out Feasibles fable)
     {
@@ -55,7 +55,7 @@ public static partial class CT2Formation
         return number1ContenderGUIDs[..number1ContenderGUIDs.NOrLower(CandidatesKept)];
     }
 
-    /// <summary>Plays one command of the commander on a new leaf, then the rest of the side, and sets its Formation score.</summary>
+    /// <summary>Plays a command of the commander on a new leaf, then the rest of the side, and sets its Formation score.</summary>
     public static void CommitContenderAndJudgeFormation(
         GenerationRanks ranked,
         int generation,
@@ -71,95 +71,40 @@ public static partial class CT2Formation
         {
             ParentGUID = trunk.GUID,
             ForPlayerID = forPlayerID,
-            MemoryAtThisPoint = trunk.MemoryAtThisPoint.Copy(Lo.T.CT2Form, nameof(MultipleMovers), hideHidden: false, forPlayerID),
+            MemoryAtThisPoint = trunk.MemoryAtThisPoint.CopyForTrial(),
             CommitedContendersHash = [],
         };
-        var executed = new HashSet<int>();
-        var outcomes = new Queue<Aftermaths>();
+        var rehearsal = new Rehearsal(ranked, generation, leaf, fable, judgingContender, northStarBlockID);
 
         var score = ScoreOfUnplayableCandidate;
-        if (judgingContender.Faking || (TryCommit(leaf, judgingContender, executed, outcomes) && Commander().FitForDuty(checkMovePoints: false)))
+        if (rehearsal.TryPlayLead())
         {
             (trunk.Children ??= []).Add(leaf.GUID);
             root.AddLeaf(leaf);
-            leaf.CommitedContendersHash.Add(judgingContender.GUID);
-
-            var baseScore = ranked.GetScore(judgingContender.GUID, generation, ScoreType.WeightedTotal, 0);
-            score = JudgeFormationMultiple(
-                ranked, generation, forPlayerID, leaf, chain, fable, northStarBlockID, judgingContender, executed, outcomes,
-                Commander(), baseScore, !judgingContender.ChangesSomeone);
+            score = JudgeFormationMultiple(rehearsal, chain, northStarBlockID);
         }
 
         ranked.SetScore(judgingContender.GUID, generation, ScoreType.Formation, score);
-
-        Unit Commander() => leaf.MemoryAtThisPoint.GetUnit(judgingContender.UsedByUnitID);
     }
 
-    public static float JudgeFormationMultiple(
-        GenerationRanks ranked, int generation, int forPlayerID, Wood leaf, ChainOfCommand chain, Feasibles fable,
-        int northStarBlockID, Contender judgingContender, HashSet<int> unitIDsExecuted, Queue<Aftermaths> aftersQ,
-        Unit commander, float baseScore, bool noAttackPenaltyStart)
+    /// <summary>Lets the units below the commander act, in order, and says what the whole turn is worth.</summary>
+    public static float JudgeFormationMultiple(Rehearsal rehearsal, ChainOfCommand chain, int northStarBlockID)
     {
-        var position = leaf.MemoryAtThisPoint;
-        var commanderRank = commander.GetFormRank() ?? 0;
-        var commanderToStar = BlockDistance.Squared(commander.LocationBlockID ?? Navigator.NoBlock, northStarBlockID);
-        var commanderToStarBlocks = BlockDistance.InBlocks(commanderToStar);
-        var noDamage = noAttackPenaltyStart;
-        float sum = 0;
-        var count = 0;
+        var commander = rehearsal.Commander;
+        var commanderToStar = BlockDistance.InBlocks(BlockDistance.Squared(commander.LocationBlockID, northStarBlockID));
         for (var order = 2; order <= chain.MaxOrder; order++)
         {
-            var unit = position.GetUnit(chain.OrderedUnitIDAlive[order]);
-            if (unit.UnitID == commander.UnitID || !unit.FitForDuty(checkMovePoints: true))
+            var unit = rehearsal.Position.GetUnit(chain.OrderedUnitIDAlive[order]);
+            if (unit.UnitID != commander.UnitID && unit.FitForDuty(checkMovePoints: true))
             {
-                continue;
-            }
-
-            var currentToStar = BlockDistance.Squared(unit.LocationBlockID ?? Navigator.NoBlock, northStarBlockID);
-            var rankDiff = unit.GetFormRank() - commanderRank;
-            var commanderBlockID = position.GetUnit(commander.UnitID).LocationBlockID;
-            List<Guid> guids = [.. fable.ContenderGUIDsByUnitID[unit.UnitID]];
-            foreach (var guid in guids)
-            {
-                var contender = ranked.GetContender(guid);
-                float? value = RuleBook.Seed.Ability.DoesNotCountsAsTurn;
-                if (contender.CountsAsTurn)
-                {
-                    var end = contender.EstimatedFinalLocationBlockID();
-                    value = commanderBlockID is { } at && end != Navigator.NoBlock && end != at
-                        ? ScoreUnitFormation(fable, northStarBlockID, at, end, rankDiff, currentToStar, commanderToStarBlocks)
-                        : null;
-                }
-
-                if (value is { } formation)
-                {
-                    var total = ranked.GetScore(guid, generation, ScoreType.WeightedTotal, 0);
-                    ranked.SetScoreDimensional(judgingContender.GUID, guid, total + baseScore + formation);
-                    noDamage &= !contender.ChangesSomeone;
-                }
-            }
-
-            ranked.MergeSortDimensional(guids, judgingContender.GUID, Lo.T.CT2Form, null);
-            foreach (var contender in guids.Select(ranked.GetContender))
-            {
-                if (TryCommit(leaf, contender, unitIDsExecuted, aftersQ))
-                {
-                    leaf.CommitedContendersHash?.Add(contender.GUID);
-                    sum += ranked.GetScore(contender.GUID, generation, ScoreType.WeightedTotal, 0);
-                    count++;
-                    if (contender.CountsAsTurn)
-                    {
-                        break;
-                    }
-                }
+                rehearsal.FallIn(unit, commanderToStar);
             }
         }
 
-        var score = (count == 0 ? 0 : sum / count) + baseScore;
-        return noDamage ? score + RuleBook.Seed.Formation.PenaltyNoDamageCausedAllTurn : score;
+        var score = new WeightedSum(rehearsal.Lead.WhyFormation);
+        score.Add(rehearsal.FleetScore, weight: 1);
+        score.Add(rehearsal.BaseScore, weight: 1);
+        score.AddIf(!rehearsal.CouldChangeSomeone, RuleBook.Seed.Formation.PenaltyNoDamageCausedAllTurn);
+        return score.Total;
     }
-
-    private static bool TryCommit(Wood leaf, Contender contender, HashSet<int> executed, Queue<Aftermaths> outcomes) =>
-        CT2Execute.CommitContender(leaf, leaf.ForPlayerID, contender, executed, outcomes, forScenarioTesting: true, out _, out _)
-        == YESS.Success.AbilitySuccessful;
 }

@@ -24,12 +24,15 @@ public static partial class ExtensionsReadOnlyAfterGameStarts
         contender.MoveFirst ? contender.UsedOnBlockID : contender.AbilityScore?.Moved?.BlockID ?? contender.UsedFromBlockID;
 
     public static bool TryGetFormScore(
-        this Feasibles fable, int rankDiff, int northStarBlockID, int commanderBlockID, int testingBlockID, out float sco) =>
-        fable.FormationScoresByNorthCommandVariableBlockID.TryGetValue((rankDiff, northStarBlockID, commanderBlockID, testingBlockID), out sco);
+        this Feasibles fable, int rankDiff, int northStarBlockID, int commanderBlockID, int testingBlockID, out float sco)
+    {
+        sco = fable.FormationScoresByNorthCommandVariableBlockID[rankDiff, northStarBlockID, commanderBlockID, testingBlockID];
+        return !float.IsNaN(sco);
+    }
 
     public static void SetFormScore(
         this Feasibles fable, int rankDiff, int northStarBlockID, int commanderBlockID, int testingBlockID, float score) =>
-        fable.FormationScoresByNorthCommandVariableBlockID[(rankDiff, northStarBlockID, commanderBlockID, testingBlockID)] = score;
+        fable.FormationScoresByNorthCommandVariableBlockID[rankDiff, northStarBlockID, commanderBlockID, testingBlockID] = score;
 
     /// <summary>Appends a term of a score to its explanation, unless the term is zero.</summary>
     public static void AddWhy<T>(this StringBuilder why, T value, float seed)

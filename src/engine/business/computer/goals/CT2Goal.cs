@@ -22,7 +22,13 @@ public static partial class CT2Goal
     }
 
     public static void Goalness(
-        GenerationRanks ranked, int generation, Feasibles fable, WinnableWays winWays, int forPlayerID, int unitID, int commanderUnitID)
+        GenerationRanks ranked,
+        int generation,
+        Feasibles fable,
+        WinnableWays winWays,
+        int forPlayerID,
+        int unitID,
+        int commanderUnitID)
     {
         if (!fable.ContenderGUIDsByUnitID.TryGetValue(unitID, out var guids))
         {
@@ -44,18 +50,16 @@ public static partial class CT2Goal
         var goal = ContenderGoalScore(winWays, forPlayerID, contender);
         ranked.SetScore(contenderGUID, generation, ScoreType.Goal, goal);
 
-        var seed = RuleBook.Seed;
-        var total = ScoreOf(ScoreType.Ability) * seed.WeightScoreAbility
-            + ScoreOf(ScoreType.Block) * seed.WeightScoreBlock
+        var (seed, scores) = (RuleBook.Seed, ranked.GetScores(contenderGUID, generation));
+        var total = (scores[ScoreType.Ability] ?? 0) * seed.WeightScoreAbility
+            + (scores[ScoreType.Block] ?? 0) * seed.WeightScoreBlock
             + goal * seed.WeightScoreForomationGoal;
         if (contender.UsedByUnitID == commanderUnitID)
         {
-            total += ScoreOf(ScoreType.NorthStar) * seed.Formation.WeightScoreNorthStar;
+            total += (scores[ScoreType.NorthStar] ?? 0) * seed.Formation.WeightScoreNorthStar;
         }
 
         ranked.SetScore(contenderGUID, generation, ScoreType.WeightedTotal, total);
-
-        float ScoreOf(ScoreType type) => ranked.GetScore(contenderGUID, generation, type, 0);
     }
 
     /// <summary>How much the command helps to win: by whom it hits, where it aims and what it holds or gives up.</summary>

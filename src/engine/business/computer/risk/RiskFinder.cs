@@ -76,8 +76,9 @@ public sealed class RiskFinder
     /// <summary>What the ability would do on that block; none when it would do nothing.</summary>
     public Risk? CreateRiskForAbilityUsedOnBlock(SnapShot memReadOnly, Unit forUnit, Ability ability, int blockID)
     {
+        var target = Den.Cave.Blocks[blockID];
         if (memReadOnly.GetBlockByUnitID(forUnit.UnitID) is not { } from
-            || CT2Scoring.GetAbilityScoringData2(memReadOnly, forUnit, ability, from, Den.Cave.Blocks[blockID]) is not { } outcome)
+            || CT2Scoring.GetAbilityScoringData2(memReadOnly, forUnit, ability, from, target) is not { } outcome)
         {
             return null;
         }
@@ -109,7 +110,7 @@ public sealed class RiskFinder
     /// <summary>The position as the unit's side would see it with the unit on that block; none when it cannot go there.</summary>
     private static SnapShot? Imagine(SnapShot position, Unit unit, Block to)
     {
-        var copy = position.Copy(Lo.T.Risk, nameof(CreateRiskForMoveToBlock), hideHidden: true, unit.PlayerID);
+        var copy = position.CopyForTrial().RemoveHidden(unit.PlayerID);
         if (unit.LocationBlockID == to.BlockID)
         {
             return copy;
@@ -159,7 +160,9 @@ public sealed class RiskFinder
     private List<Contender> ThreatsInSight(SnapShot position, int viewerID, Feasibles enemy, Block to)
     {
         var threats = enemy.ContenderGUIDsByBlockID?.GetValueOrDefault(to.BlockID)?.ConvertAll(Ranked.GetContender) ?? [];
-        threats.RemoveAll(threat => !position.GetUnit(threat.UsedByUnitID).Alive || !position.CanSee(viewerID, threat.UsedByUnitID));
+        threats.RemoveAll(threat => !IsInSight(threat.UsedByUnitID));
         return threats;
+
+        bool IsInSight(int unitID) => position.GetUnit(unitID).Alive && position.CanSee(viewerID, unitID);
     }
 }

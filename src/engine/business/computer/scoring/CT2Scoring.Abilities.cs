@@ -27,7 +27,8 @@ public static partial class CT2Scoring
     }
 
     /// <summary>A stock that starts empty counts as one shot, which keeps the cost finite.</summary>
-    private static float CostOfShot(int? stock) => stock is { } shots ? CostOfWholeStock / Math.Max(shots, 1) : CostOfEndlessStock;
+    private static float CostOfShot(int? stock) =>
+        stock is { } shots ? CostOfWholeStock / Math.Max(shots, 1) : CostOfEndlessStock;
 
     private static float Weigh(AbilityScoreData outcome, StringBuilder? why)
     {

@@ -12,9 +12,10 @@ public static partial class CT2Scoring
     }
 
     /// <summary>Tries the ability on a copy of the position and measures the outcome; none when the rules refuse it.</summary>
-    public static AbilityScoreData? GetAbilityScoringData2(SnapShot memReadOnly, Unit attacker, Ability abilityUsed, Block from, Block to)
+    public static AbilityScoreData? GetAbilityScoringData2(
+        SnapShot memReadOnly, Unit attacker, Ability abilityUsed, Block from, Block to)
     {
-        var trial = memReadOnly.Copy(Lo.T.CT2Auditions, nameof(GetAbilityScoringData2), hideHidden: false, viewingPlayerID: -1);
+        var trial = memReadOnly.CopyForTrial();
         Engine2.Ability_UseAbility(
             trial,
             abilityUsed,

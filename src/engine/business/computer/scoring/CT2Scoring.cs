@@ -22,8 +22,8 @@ public static partial class CT2Scoring
             var current = _jitter;
             if (current?.Clock != clock)
             {
-                var offset = clock.GetUtcNow().Millisecond % JitterSteps;
-                _jitter = current = new Jitter(clock, [.. Enumerable.Range(offset, JitterSteps).Select(step => step * BaseRandom)]);
+                var steps = Enumerable.Range(clock.GetUtcNow().Millisecond % JitterSteps, JitterSteps);
+                _jitter = current = new Jitter(clock, [.. steps.Select(step => step * BaseRandom)]);
             }
 
             return current.Offsets;

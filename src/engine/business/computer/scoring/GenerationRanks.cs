@@ -1,12 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace YorvantilGame.Engine;
 
 /// <summary>The score table of one turn: every candidate command and every score given to it. Safe for several workers.</summary>
-public sealed class GenerationRanks : DCopy<GenerationRanks>
+public sealed partial class GenerationRanks : DCopy<GenerationRanks>
 {
-    private readonly Dictionary<int, Dictionary<Guid, Dictionary<ScoreType, float>>> GenerationsScore = [];
-    private readonly Dictionary<Guid, Dictionary<Guid, float>> Dimensions = [];
+    /// <summary>What a missing score counts as in a ranking.</summary>
+    public const float Unscored = float.MinValue;
+
+    private readonly Dictionary<(int Generation, Guid GUID), ScoreCard> GenerationsScore = [];
+    private readonly Dictionary<Guid, Dimension> Dimensions = [];
     private readonly Lock Locker = new();
-    private readonly Lock LockerContenders = new();
     private readonly Lock DimLocker = new();
 
     public enum ScoreType : short
@@ -20,7 +24,9 @@ public sealed class GenerationRanks : DCopy<GenerationRanks>
         FinalTally = 6,
     }
 
+    // Copies share the contenders, and so their lock.
     private Dictionary<Guid, Contender> Contenders { get; init; } = [];
+    private Lock LockerContenders { get; init; } = new();
 
     public Contender GetContender(Guid guid)
     {
@@ -38,85 +44,55 @@ public sealed class GenerationRanks : DCopy<GenerationRanks>
         }
     }
 
+    /// <summary>Enters a score. Giving the same one twice is an error.</summary>
     public void SetScore(Guid guid, int gen, ScoreType type, float score)
     {
         lock (Locker)
         {
-            if (!GenerationsScore.GetOrCreate(gen).GetOrCreate(guid).TryAdd(type, score))
+            if (CollectionsMarshal.GetValueRefOrAddDefault(GenerationsScore, (gen, guid), out _).TryAdd(type, score))
             {
-                var failure = new InvalidOperationException($"{guid} already has a {type} score in generation {gen}.");
-                Lo.x(failure);
-                throw failure;
+                return;
             }
         }
+
+        var failure = new InvalidOperationException($"{guid} already has a {type} score in generation {gen}.");
+        Lo.x(failure);
+        throw failure;
     }
 
-    public float GetScore(Guid guid, int gen, ScoreType type, float def) => Find(guid, gen, type) ?? def;
+    public float GetScore(Guid guid, int gen, ScoreType type, float def) => GetScores(guid, gen)[type] ?? def;
 
-    public bool ExistsScore(Guid guid, int gen, ScoreType type) => Find(guid, gen, type) is not null;
+    public bool ExistsScore(Guid guid, int gen, ScoreType type) => GetScores(guid, gen)[type] is not null;
 
-    public void SetScoreDimensional(Guid commanderGUID, Guid guid, float dimensionalScore)
-    {
-        lock (DimLocker)
-        {
-            Dimensions.GetOrCreate(commanderGUID)[guid] = dimensionalScore;
-        }
-    }
+    /// <summary>Enters what a subordinate's command is worth given one command of its commander.</summary>
+    public void SetScoreDimensional(Guid commanderGUID, Guid guid, float dimensionalScore) =>
+        SetScoresDimensional(commanderGUID, [guid], [dimensionalScore]);
 
     public float GetScoreDimensional(Guid guid, Guid commanderGUID, float def)
     {
         lock (DimLocker)
         {
-            return Dimensions.GetOrCreate(commanderGUID).GetValueOrDefault(guid, def);
+            return Dimensions.GetOrCreate(commanderGUID).Find(guid) ?? def;
         }
     }
 
-    public void MergeSort(List<Guid> array, int gen, ScoreType byGenScore, string? repMSG)
-    {
-        SortDescending(array, guid => GetScore(guid, gen, byGenScore, float.MinValue));
-        Report(array, gen, byGenScore, Lo.T.CT2Score, repMSG);
-    }
+    /// <summary>A table of the same contenders, those added later too, without any scores.</summary>
+    public GenerationRanks Copy() => new() { Contenders = Contenders, LockerContenders = LockerContenders };
 
-    public void MergeSortDimensional(List<Guid> array, Guid commanderGUID, Lo.T t, string? repMSG)
-    {
-        SortDescending(array, guid => GetScoreDimensional(guid, commanderGUID, float.MinValue));
-        ReportDimensional(array, commanderGUID, t, repMSG);
-    }
-
-    public void Report(List<Guid> array, int gen, ScoreType type, Lo.T t, string? repMSG) =>
-        Report(array, guid => GetScore(guid, gen, type, float.NaN), t, repMSG);
-
-    public void ReportDimensional(List<Guid> array, Guid commanderGUID, Lo.T t, string? repMSG) =>
-        Report(array, guid => GetScoreDimensional(guid, commanderGUID, float.NaN), t, repMSG);
-
-    public GenerationRanks Copy() => new() { Contenders = Contenders };
-
-    private static void SortDescending(List<Guid> array, Func<Guid, float> scoreOf)
-    {
-        var sorted = array.OrderByDescending(scoreOf).ToList();
-        array.Clear();
-        array.AddRange(sorted);
-    }
-
-    private void Report(List<Guid> array, Func<Guid, float> scoreOf, Lo.T t, string? repMSG)
-    {
-        if (YESS.Production || repMSG is null)
-        {
-            return;
-        }
-
-        foreach (var guid in array)
-        {
-            Lo.g(t, repMSG, scoreOf(guid).Pad10(), GetContender(guid).ToLongString());
-        }
-    }
-
-    private float? Find(Guid guid, int gen, ScoreType type)
+    internal ScoreCard GetScores(Guid guid, int gen)
     {
         lock (Locker)
         {
-            return GenerationsScore.TryGetValue(gen, out var byGUID) && byGUID.TryGetValue(guid, out var scores)
-                && scores.TryGetValue(type, out var score) ? score : null;
+            return GenerationsScore.GetValueOrDefault((gen, guid));
+        }
+    }
+
+    /// <summary>Enters many at once, passing over <see cref="Unscored"/>. The table keeps both arrays.</summary>
+    internal void SetScoresDimensional(Guid commanderGUID, Guid[] guids, float[] scores)
+    {
+        lock (DimLocker)
+        {
+            Dimensions.GetOrCreate(commanderGUID).Add(guids, scores);
         }
     }
 }

@@ -83,7 +83,8 @@ public static class CT2Execute
     }
 
     /// <summary>Plays the best of the unit's fallback commands that the rules accept.</summary>
-    public static Aftermaths? ContinueTryingContenders(GenerationRanks ranked, Unit unitFromSnapShot, Wood leaf, FinalJudgement fj)
+    public static Aftermaths? ContinueTryingContenders(
+        GenerationRanks ranked, Unit unitFromSnapShot, Wood leaf, FinalJudgement fj)
     {
         if (!fj.ContenderGUIDsOrderedByUnitID.TryGetValue(unitFromSnapShot.UnitID, out var fallbacks))
         {
@@ -125,9 +126,9 @@ public static class CT2Execute
         }
     }
 
-    private static YESS.Success Use(SnapShot position, Unit unit, Contender contender, bool forScenarioTesting, out Aftermaths? outcome)
-    {
-        return Engine2.Ability_UseAbility(
+    private static YESS.Success Use(
+        SnapShot position, Unit unit, Contender contender, bool forScenarioTesting, out Aftermaths? outcome) =>
+        Engine2.Ability_UseAbility(
             position,
             contender.Ability,
             unit.UnitID,
@@ -137,7 +138,6 @@ public static class CT2Execute
             forceRelocation: false,
             forScenarioTesting,
             out outcome);
-    }
 
     /// <summary>A won game ends the turn at once: one more shot could draw the counter-attack that voids the win.</summary>
     private static bool TurnIsOver(SnapShot position, HashSet<int> executed) =>

@@ -3,6 +3,10 @@ using static YorvantilGame.Engine.GenerationRanks;
 namespace YorvantilGame.Engine;
 
 /// <summary>The look-ahead: weighs the commander's best moves by the replies to them and by the turns that follow.</summary>
+/// <remarks>
+/// A search from a leaf yields one number, so it gets a score table and a registry of its own. Its thousands of records
+/// are garbage at once instead of at the end of the turn, and the workers do not queue for the same locks.
+/// </remarks>
 public static class CT2NextGeneration
 {
     /// <summary>The replies to generation g are scored under g times this, apart from the player's own generations.</summary>
@@ -36,8 +40,8 @@ public static class CT2NextGeneration
         Engine2.EndTurn(leaf.MemoryAtThisPoint, forPlayerID);
 
         var depth = SearchDepth.Current;
-        var (friends, enemies) = depth.WeighsReplies ? BestReplies(root, ranked, gen, leaf, forPlayerID) : (0, 0);
-        var future = gen < depth.LastGeneration ? PlayAhead(root, ranked, gen + 1, leaf, forPlayerID) : 0;
+        var (friends, enemies) = depth.WeighsReplies ? BestReplies(root, gen, leaf, forPlayerID) : (0, 0);
+        var future = gen < depth.LastGeneration ? PlayAhead(root, gen + 1, leaf, forPlayerID) : 0;
 
         var weights = RuleBook.Seed.NextGeneration;
         var tally = formation
@@ -81,9 +85,10 @@ public static class CT2NextGeneration
 
     private static void TallyAll(List<SingleGeneration_CollectionState> jobs, int gen)
     {
-        if (gen == 1)
+        if (gen == 1 && YESS.Computer2.Threading)
         {
-            new Caller<SingleGeneration_CollectionState>(YESS.Computer2.Threads, jobs, SingleGeneration_Threaded).Start(wait: true);
+            var workers = new Caller<SingleGeneration_CollectionState>(YESS.Computer2.Threads, jobs, SingleGeneration_Threaded);
+            workers.Start(wait: true);
         }
         else
         {
@@ -92,7 +97,7 @@ public static class CT2NextGeneration
     }
 
     /// <summary>Sums the formation scores of the other players' best turns from the leaf.</summary>
-    private static (float Friends, float Enemies) BestReplies(Root root, GenerationRanks ranked, int gen, Wood leaf, int forPlayerID)
+    private static (float Friends, float Enemies) BestReplies(Root root, int gen, Wood leaf, int forPlayerID)
     {
         var replyGen = gen * ReplyGenerationFactor;
         float friends = 0, enemies = 0;
@@ -104,7 +109,8 @@ public static class CT2NextGeneration
                 continue;
             }
 
-            var replies = CT2Formation.GetBestCommanderMoves(root, ranked, replyGen, leaf, playerID, out _);
+            var ranked = new GenerationRanks();
+            var replies = CT2Formation.GetBestCommanderMoves(root.Offshoot(), ranked, replyGen, leaf, playerID, out _);
             var score = ScoreOfFirst(ranked, replies, replyGen, ScoreType.Formation);
             if (leaf.MemoryAtThisPoint.AreFriends(playerID, forPlayerID))
             {
@@ -120,9 +126,10 @@ public static class CT2NextGeneration
     }
 
     /// <summary>Plans and plays the player's next turn on the leaf, and says what that turn is worth.</summary>
-    private static float PlayAhead(Root root, GenerationRanks ranked, int gen, Wood leaf, int forPlayerID)
+    private static float PlayAhead(Root root, int gen, Wood leaf, int forPlayerID)
     {
-        var plan = NextGeneration(root, ranked, gen, leaf, forPlayerID);
+        var ranked = new GenerationRanks();
+        var plan = NextGeneration(root.Offshoot(), ranked, gen, leaf, forPlayerID);
         CT2Execute.GoldenCommit(forPlayerID, ranked, plan, leaf, nameof(PlayAhead), out _, out var gameOver);
 
         var worth = ScoreOfFirst(ranked, plan.FirstFewContendersOrdered, gen, ScoreType.FinalTally);
@@ -138,7 +145,8 @@ public static class CT2NextGeneration
     private static float ScoreOfFirst(GenerationRanks ranked, List<Guid> contenderGUIDs, int gen, ScoreType type) =>
         contenderGUIDs is [var first, ..] ? ranked.GetScore(first, gen, type, 0) : 0;
 
-    private static void AddFallbacks(FinalJudgement plan, GenerationRanks ranked, ChainOfCommand chain, Wood leaf, Feasibles fable)
+    private static void AddFallbacks(
+        FinalJudgement plan, GenerationRanks ranked, ChainOfCommand chain, Wood leaf, Feasibles fable)
     {
         foreach (var unitID in chain.OrderedUnitIDAlive.Values)
         {

@@ -17,7 +17,8 @@ public static class ComputerTurn2
         while (true)
         {
             var plan = Plan(ranked, trunk.MemoryAtThisPoint, forPlayerID);
-            outcomes.Enqueue(CT2Execute.GoldenCommit(forPlayerID, ranked, plan, trunk, SentBy_Golden, out var recalcMoves, out _));
+            var played = CT2Execute.GoldenCommit(forPlayerID, ranked, plan, trunk, SentBy_Golden, out var recalcMoves, out _);
+            outcomes.Enqueue(played);
             if (!recalcMoves)
             {
                 return outcomes;

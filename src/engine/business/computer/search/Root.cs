@@ -1,6 +1,6 @@
 namespace YorvantilGame.Engine;
 
-/// <summary>What all nodes of one planning pass share: every player's goals and chain of command, and the leaves by key.</summary>
+/// <summary>What the nodes of one search share: every player's goals and chain of command, and the leaves by key.</summary>
 public sealed class Root
 {
     private readonly Lock Locker = new();
@@ -20,6 +20,10 @@ public sealed class Root
             ChainOfCommandByPlayerID = CT2Formation.GetChainOfCommands(position, winWays),
         };
     }
+
+    /// <summary>A root with the same goals and chains, and no leaves.</summary>
+    public Root Offshoot() =>
+        new() { WinWaysByPlayerID = WinWaysByPlayerID, ChainOfCommandByPlayerID = ChainOfCommandByPlayerID };
 
     public void AddLeaf(Wood leaf)
     {

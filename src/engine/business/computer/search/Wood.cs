@@ -4,7 +4,7 @@ namespace YorvantilGame.Engine;
 public sealed class Wood(Guid guid)
 {
     public Wood()
-        : this(Guid.NewGuid())
+        : this(SearchKey.Next())
     {
     }
 
@@ -24,8 +24,8 @@ public sealed class Wood(Guid guid)
 
     public int CommitedContendersCount { get; init; }
 
-    /// <summary>The commands played on this node, in order (nothing is ever removed, so the set keeps it).</summary>
-    public HashSet<Guid>? CommitedContendersHash { get; init; }
+    /// <summary>The commands played on this node, in order.</summary>
+    public OrderedSet<Guid>? CommitedContendersHash { get; init; }
 
     public override string? ToString() =>
         YESS.Production ? null : $"[Wood {GUID} Player={ForPlayerID} Committed={CommitedContendersHash?.Count ?? 0}]";
