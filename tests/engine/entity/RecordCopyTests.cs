@@ -7,7 +7,10 @@ namespace YorvantilGame.Engine.Tests;
 public class RecordCopyTests
 {
     private static readonly Type[] AlwaysShared =
-        [typeof(string), typeof(Archetype), typeof(Ability), typeof(Aura), typeof(Layer), typeof(AttackBonus), typeof(Journey)];
+    [
+        typeof(string), typeof(Archetype), typeof(Ability), typeof(Aura), typeof(Layer), typeof(AttackBonus), typeof(Journey),
+        typeof(TurnState),
+    ];
 
     private int _nextNumber = 100;
 
