@@ -16,7 +16,7 @@ public sealed record Shape(string Path)
     public float Blur { get; init; }
 
     public static Shape Polygon(params IEnumerable<Vector2> corners) =>
-        new("M" + string.Join(" L", corners.Select(corner => FormattableString.Invariant($"{corner.X:0.###} {corner.Y:0.###}"))) + " Z");
+        new($"M{string.Join(" L", corners.Select(at => FormattableString.Invariant($"{at.X:0.###} {at.Y:0.###}")))} Z");
 
     public static Shape Circle(float x, float y, float radius) => new(FormattableString.Invariant(
         $"M{x - radius} {y} a{radius} {radius} 0 1 0 {2 * radius} 0 a{radius} {radius} 0 1 0 {-2 * radius} 0 Z"));

@@ -54,7 +54,8 @@ public static class Gui
         var middle = InGroup(corner) + (size / 2);
         var control = _controls.AddChild(label, new Vector3(Canvas.FromScreen(middle with { Y = Display.Size.Y - middle.Y }), 0));
         control.Add(new UiImage { Size = size / Canvas.Scale, Color = background });
-        control.Add(new UiText { Size = size / Canvas.Scale, Text = label, Color = style.Text, FontSize = style.FontSize / Canvas.Scale });
+        var fontSize = style.FontSize / Canvas.Scale;
+        control.Add(new UiText { Size = size / Canvas.Scale, Text = label, Color = style.Text, FontSize = fontSize });
         return control;
     }
 }

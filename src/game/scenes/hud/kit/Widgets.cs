@@ -42,7 +42,8 @@ public static class Widgets
         TakesPointer = true,
     });
 
-    public static UiImage Image(this SceneObject parent, string name, Picture? picture, Vector2 at, Vector2 size, Color? color = null) =>
+    public static UiImage Image(
+        this SceneObject parent, string name, Picture? picture, Vector2 at, Vector2 size, Color? color = null) =>
         parent.Group(
             name, at).Add(new UiImage { Picture = picture, Size = size, PreserveAspect = true, Color = color ?? Color.White });
 
