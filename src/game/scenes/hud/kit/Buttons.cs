@@ -7,7 +7,12 @@ namespace Dorvex.Scenes;
 /// <summary>Adds buttons below a scene object. A button's object has the name that it posts when it is clicked.</summary>
 public static class Buttons
 {
-    public static Vector2 MenuSize => new(440, 76);
+    private const float MenuPitch = 92;
+    private static readonly Vector2 MenuSize = new(440, 76);
+
+    /// <summary>A menu's buttons, from the parent's place downward.</summary>
+    public static HUDButtonClickedEvent[] ButtonColumn(this SceneObject parent, params (string Name, string Text)[] buttons) =>
+        [.. buttons.Select((button, row) => parent.Button(button.Name, button.Text, new Vector2(0, -row * MenuPitch), MenuSize))];
 
     /// <summary>A plate with a line of text, which is its child "Label".</summary>
     public static HUDButtonClickedEvent Button(
@@ -22,23 +27,21 @@ public static class Buttons
     public static HUDButtonClickedEvent Card(this SceneObject parent, string name, Vector2 at, Vector2 size)
     {
         var card = parent.Group(name, at);
-        var face = AddFace(card, size);
-        var button = card.Add(new HUDButtonClickedEvent { Name = name });
-        Wire(card, size, button, signal: face);
-        return button;
+        return Wire(card, card, size, signal: AddFace(card, size));
     }
 
-    /// <summary>A plate with an icon that the game sets and colours. The button is the icon; the plate is its parent.</summary>
+    /// <summary>An icon that the game sets and colours, at the left end of a plate.</summary>
     public static HUDButtonClickedEvent IconButton(this SceneObject parent, string name, Vector2 at, Vector2 size, float iconSide)
     {
-        var plate = parent.Group(name + "Plate", at);
+        var card = parent.Group(name, at);
+        var icon = card.Add(new UiImage { Size = new Vector2(iconSide), PreserveAspect = true });
+        icon.Pivot += new Vector2((size.X - size.Y) / 2 / iconSide, 0);
+
+        // The game colours the button's own image, so that is the icon, and the plate goes a layer below it.
+        var plate = card.Group("Plate");
+        plate.Add(new UiGroup { Layer = -1 });
         AddFace(plate, size);
-        var icon = new SceneObject(name) { LocalPosition = new Vector3((size.Y - size.X) / 2, 0, 0) };
-        var image = icon.Add(new UiImage { Size = new Vector2(iconSide), PreserveAspect = true });
-        var button = icon.Add(new HUDButtonClickedEvent { Name = name });
-        Wire(plate, size, button, signal: image);
-        plate.AddChild(icon);
-        return button;
+        return Wire(card, plate, size, signal: icon);
     }
 
     /// <summary>Gives a button the text that takes the colour of its state.</summary>
@@ -59,21 +62,23 @@ public static class Buttons
     }
 
     public static ButtonLook Look(this HUDButtonClickedEvent button) =>
-        button.Owner.GetAbove<ButtonLook>() ?? throw new InvalidOperationException($"The button {button.Name} has no look.");
+        button.Owner.Get<ButtonLook>() ?? throw new InvalidOperationException($"The button {button.Name} has no look.");
 
     private static UiImage AddFace(SceneObject plate, Vector2 size) =>
         plate.Add(new UiImage { Picture = Plates.Face(size), Size = size, TakesPointer = true });
 
-    private static void Wire(SceneObject plate, Vector2 size, HUDButtonClickedEvent button, UiImage signal)
+    private static HUDButtonClickedEvent Wire(SceneObject card, SceneObject plate, Vector2 size, UiImage signal)
     {
-        var pointer = plate.Add(new UiButton());
+        var button = card.Add(new HUDButtonClickedEvent { Name = card.Name });
+        var pointer = card.Add(new UiButton());
         button.BindTo(pointer);
-        plate.Add(new ButtonLook
+        card.Add(new ButtonLook
         {
             Pointer = pointer,
             Signal = signal,
             Sheen = plate.Image("Sheen", Plates.Sheen(size), Vector2.Zero, size, Color.Clear),
             Edge = plate.Image("Edge", Plates.Edge(size), Vector2.Zero, size, Theme.Edge),
         });
+        return button;
     }
 }

@@ -9,7 +9,16 @@ public sealed class FadeIn : Component
 
     public float Seconds { get; init; } = 0.16f;
 
+    /// <summary>While this holds, the group stays clear.</summary>
+    public Func<bool>? Waits { get; init; }
+
     protected override void Activated() => Group.Opacity = 0;
 
-    protected override void Settle() => Group.Opacity = MathF.Min(1, Group.Opacity + (FrameClock.DeltaSeconds / Seconds));
+    protected override void Settle()
+    {
+        if (Waits?.Invoke() != true)
+        {
+            Group.Opacity = MathF.Min(1, Group.Opacity + (FrameClock.DeltaSeconds / Seconds));
+        }
+    }
 }

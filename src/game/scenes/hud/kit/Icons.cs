@@ -59,6 +59,10 @@ public static class Icons
         Shape.Circle(32, 32, 26) with { Stroke = Color.White, StrokeWidth = 0.7f },
         new Shape("M32 1 V11 M32 53 V63 M1 32 H11 M53 32 H63") { Stroke = Color.White, StrokeWidth = 1.2f });
 
+    public static Picture Die { get; } = Icon(
+        Lines("M17 9 H47 Q55 9 55 17 V47 Q55 55 47 55 H17 Q9 55 9 47 V17 Q9 9 17 9 Z", width: 2),
+        Dot(21, 21, 3.5f), Dot(43, 21, 3.5f), Dot(32, 32, 3.5f), Dot(21, 43, 3.5f), Dot(43, 43, 3.5f));
+
     /// <summary>A rank's stripes, from one to four.</summary>
     public static Picture Chevrons(int count) => Icon([.. Enumerable.Range(0, count).Select(stripe =>
         Lines(FormattableString.Invariant($"M13 {39 + (12 * stripe) - (6 * (count - 1))} l19 -13 l19 13"), width: 5))]);

@@ -15,6 +15,9 @@ public static class Widgets
     public static SceneObject Anchored(this SceneObject parent, string name, Vector2 anchor) =>
         parent.Group(name, anchor * Canvas.ReferenceSize / 2).Add(new ScreenAnchor(anchor)).Owner;
 
+    /// <summary>The x of one place in a row that is centred on 0.</summary>
+    public static float InRow(int place, int count, float pitch) => (place - ((count - 1) / 2f)) * pitch;
+
     /// <summary>Switches an object off until the game shows it.</summary>
     public static SceneObject Hidden(this SceneObject item)
     {
