@@ -99,10 +99,25 @@ public static partial class Engine2
         SnapShot memReadOnly, int forUnitID, int castOnLocationBlockID, PathingOptions? fromAoEPoint) =>
         Pathfinder.ValidSpellBlocksAOE(memReadOnly, memReadOnly.GetUnit(forUnitID), castOnLocationBlockID, fromAoEPoint);
 
+    private static bool HasLegalPlay(SnapShot ss, Unit unit) =>
+        Ability_ValidMoveToBlocks(ss, unit.UnitID, includeFriendOccupiedSpots: false) is { ValidRightNow.Count: > 0 }
+        || unit.Archetype.Abilitys.Values.Any(ability => ability.When.CountsAsTurn && HasTargetInSight(ss, unit, ability));
+
     private static bool HasTargetInSight(SnapShot ss, Unit caster, Ability ability) =>
         caster.LocationBlockID is { } from
         && Ability_ValidSpellBlocks(ss, caster.UnitID, from, ability).ValidRightNow
-            .Any(blockID => ss.GetOccupantID(blockID) is not { } targetID || ss.CanSee(caster.PlayerID, targetID));
+            .Where(blockID => ss.GetOccupantID(blockID) is not { } targetID || ss.CanSee(caster.PlayerID, targetID))
+            .Any(blockID => WouldSucceed(ss, caster, ability, from, blockID));
+
+    // A valid target is not enough: a repair of an unhurt friend is refused, and so is a refill with no room for it.
+    private static bool WouldSucceed(SnapShot ss, Unit caster, Ability ability, int fromBlockID, int toBlockID)
+    {
+        var trial = ss.Copy(Lo.T.E2, nameof(WouldSucceed), hideHidden: false, caster.PlayerID);
+        var result = Ability_UseAbility(
+            trial, ability, caster.UnitID, fromBlockID, toBlockID,
+            forUnitMoving: false, forceRelocation: false, forScenarioTesting: false, out _);
+        return result == YESS.Success.AbilitySuccessful;
+    }
 
     private static bool HoldsTarget(SnapShot ss, int blockID, Unit caster, Ability.Whys why)
     {

@@ -41,11 +41,9 @@ public static partial class Engine2
     public static bool PlayerHasPlaysLeft(SnapShot memReadOnly, int playerID) =>
         memReadOnly.Units.Values.Any(unit => unit.Alive && unit.PlayerID == playerID && unit.MovePoints != 0);
 
-    /// <summary>Whether any of the player's units can still spend its play: on a move, or on a target that the player sees.</summary>
+    /// <summary>Whether any unit of the player can still spend its play: on a move, or on a target that it sees.</summary>
     public static bool PlayerHasLegalPlay(SnapShot memReadOnly, int playerID) =>
-        memReadOnly.GetUnitsByPlayerIDList(playerID, aliveOnly: true).Any(unit =>
-            Ability_ValidMoveToBlocks(memReadOnly, unit.UnitID, includeFriendOccupiedSpots: false)?.ValidRightNow.Count > 0
-            || unit.Archetype.Abilitys.Values.Any(ability => ability.When.CountsAsTurn && HasTargetInSight(memReadOnly, unit, ability)));
+        memReadOnly.GetUnitsByPlayerIDList(playerID, aliveOnly: true).Any(unit => HasLegalPlay(memReadOnly, unit));
 
     /// <summary>Switches on the aura of an ability without any command.</summary>
     public static void Unit_AuraStartFromContinue(SnapShot memWritable, int unitID, Ability auraAbility)

@@ -45,6 +45,18 @@ public class CommandTests
         Assert.Equal(4, destroyer.MovePoints);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(9, true)]
+    public void BoxedInShipsHaveAPlayOnlyIfItWouldDoSomething(int carrierHealth, bool hasPlay)
+    {
+        var battle = Battle.OnOpenSpace().Human(Frigate, at: 0).Human(Carrier, at: 1, carrierHealth)
+            .Asteroid(2).Asteroid(15).Asteroid(16).Computer(Destroyer, at: 224);
+
+        Assert.Equal(hasPlay, battle.Host.PlayerHasLegalPlay(Battle.HumanID));
+        Assert.Equal(carrierHealth, battle[Carrier].HealthPoints);
+    }
+
     [Fact]
     public void AGunAimsOnlyAtEnemiesInRangeThatNoOtherEnemyCovers()
     {
