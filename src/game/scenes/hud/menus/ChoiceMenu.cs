@@ -34,9 +34,8 @@ internal sealed class ChoiceMenu
         var (foot, width) = (-_cardSize.Y / 2, _cardSize.X - 28);
         if (detail is not null)
         {
-            card.Owner.Label("Detail", detail, new Vector2(0, foot + 50), new Vector2(width, 62), 24)
-                .Colored(Theme.Quiet).Aligned(Align.Top);
-            foot += 66;
+            card.Owner.Label("Detail", detail, new Vector2(0, foot + 42), new Vector2(width, 32), 24).Colored(Theme.Quiet);
+            foot += 42;
         }
 
         card.Caption(caption, new Vector2(0, foot + 44), new Vector2(width, 44), Theme.ButtonText).Bold();

@@ -16,9 +16,9 @@ internal sealed class NewGameMenus
     private static readonly (string Button, string Name, string Detail, Color Color)[] Levels =
     [
         (YCKE.HUD.ComputerLevel.Easy, YTranslate.Easy, "Takes what is in front of it.", Theme.Chosen),
-        (YCKE.HUD.ComputerLevel.Normal, YTranslate.Normal, "Weighs your answer before it moves.", Theme.Accent),
+        (YCKE.HUD.ComputerLevel.Normal, YTranslate.Normal, "Weighs your answer first.", Theme.Accent),
         (YCKE.HUD.ComputerLevel.Hard, YTranslate.Hard, "Plans past your answer.", Theme.Warning),
-        (YCKE.HUD.ComputerLevel.YorvNeuralNetwork, YTranslate.DeepSearch, "Looks one step further than Hard.", Theme.Danger),
+        (YCKE.HUD.ComputerLevel.YorvNeuralNetwork, YTranslate.DeepSearch, "A step further than Hard.", Theme.Danger),
     ];
 
     private static readonly (string Button, string Name, YESS.PlayerColor Color)[] Paints =
@@ -36,19 +36,19 @@ internal sealed class NewGameMenus
     [
         (CKE.HUD.Victory.KillAll, CKE.ConstantStrings.KillAllHumans, "The last fleet flying wins.",
             [Archetypes.Battlecruiser, Archetypes.Frigate, Archetypes.Destroyer]),
-        (CKE.HUD.Victory.Carrier, CKE.ConstantStrings.CarrierBoom, "Hunt their Carrier and guard your own.",
+        (CKE.HUD.Victory.Carrier, CKE.ConstantStrings.CarrierBoom, "Hunt theirs, guard yours.",
             [Archetypes.Carrier]),
-        (CKE.HUD.Victory.Dreadnought, CKE.ConstantStrings.DreadnoughtBoom, "Break their flagship before yours falls.",
+        (CKE.HUD.Victory.Dreadnought, CKE.ConstantStrings.DreadnoughtBoom, "Flagship against flagship.",
             [Archetypes.Dreadnought]),
-        (CKE.HUD.Victory.CaptureSpaceStation, CKE.ConstantStrings.DestroySpaceStation, "Each side gets a station to defend.",
+        (CKE.HUD.Victory.CaptureSpaceStation, CKE.ConstantStrings.DestroySpaceStation, "Each side holds a station.",
             [Archetypes.SpaceStation]),
     ];
 
     private static readonly (string Button, string Name, string Detail, DYESS.MapType Board)[] Maps =
     [
         (CKE.HUD.MapType.OpenSpace, "Open Space", "Nowhere to hide.", DYESS.MapType.OpenSpace),
-        (CKE.HUD.MapType.AstroidBelt, "Asteroids", "Rocks make lanes and dead ends.", DYESS.MapType.Asteroids),
-        (CKE.HUD.MapType.Planet, "Planetoid", "Five rings, and two ways round.", DYESS.MapType.Planetoid),
+        (CKE.HUD.MapType.AstroidBelt, "Asteroids", "Lanes and dead ends.", DYESS.MapType.Asteroids),
+        (CKE.HUD.MapType.Planet, "Planetoid", "Five rings, two ways round.", DYESS.MapType.Planetoid),
     ];
 
     public NewGameMenus(SceneObject hud)
