@@ -1,0 +1,51 @@
+namespace Dorvex.Scenes;
+
+/// <summary>The health arc and its empty track. They keep to the near side of the cell however the ship is turned.</summary>
+internal sealed class Gauges(LineRenderer track) : Component
+{
+    private const float Radius = 49;
+    private const float Width = 6.5f;
+
+    private static readonly Material Ink = Material.Flat with { OnTop = true, Order = 5 };
+
+    public static void Fit(SceneObject ship)
+    {
+        var bars = ship.AddChild("Bars");
+        var track = AddRing(bars, "Track", Radius, Width + 3);
+        track.Material = Ink with { Color = Color.Hex(0x1c2a47, 0.9f), Order = Ink.Order - 1 };
+        track.SetPoints([.. Enumerable.Range(0, SingleUnitController.OneHalf).Select(SingleUnitController.RingPoint)]);
+        bars.Add(new Gauges(track));
+
+        AddRing(bars, "HPCircle", Radius, Width);
+        FloatingNumber.Fit(bars.AddChild("HPFloat", new Vector3(0, 40, 26)));
+
+        // Ships have neither mana nor experience, so nothing ever fills these.
+        AddRing(bars, "ManaCircle", Radius - Width, Width / 2);
+        AddRing(bars, "ExpCircle", Radius - (2 * Width), Width / 2);
+        FloatingNumber.Fit(bars.AddChild("MPFloat", new Vector3(-50, 40, 26)));
+        FloatingNumber.Fit(bars.AddChild("ExpFloat", new Vector3(50, 40, 26)));
+    }
+
+    /// <summary>The engine's side colours are too dark for space, and some are lost on it. The hull's paint is their light version.</summary>
+    protected override void Start()
+    {
+        var ship = Owner.Ship();
+        var paint = ShipLooks.Paint(ship.DefaultColor);
+        ship.HPCircle?.Material = Ink with { Color = paint };
+        ship.TextHP?.Color = Color.Lerp(paint, Color.White, 0.6f);
+    }
+
+    protected override void Settle()
+    {
+        Owner.Rotation = Quaternion.Identity;
+        track.Enabled = Owner.Ship() is { HPCircle.IsRunning: true, IsDying: false };
+    }
+
+    private static LineRenderer AddRing(SceneObject bars, string name, float radius, float width)
+    {
+        var ring = bars.AddChild(name);
+        var scale = radius / SingleUnitController.CircXRad4;
+        ring.LocalScale = new Vector3(scale, 1, scale);
+        return ring.Add(new LineRenderer { Material = Ink, Width = width });
+    }
+}
