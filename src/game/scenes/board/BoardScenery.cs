@@ -27,6 +27,14 @@ public static class BoardScenery
             TerrainAsteroid4 = Asteroids.Shard(),
             TerrainAsteroid5 = Asteroids.Twins(),
             TerrainAsteroid8 = Asteroids.Rubble(),
+            SUCDreadnought = UnitTemplates.Dreadnought,
+            SUCCarrier = UnitTemplates.Carrier,
+            SUCCruiser = UnitTemplates.Cruiser,
+            SUCDestroyer = UnitTemplates.Destroyer,
+            SUCFrigate = UnitTemplates.Frigate,
+            SUCCloaker = UnitTemplates.Cloaker,
+            SUCSpaceStation1 = UnitTemplates.SpaceStation1,
+            SUCSpaceStation2 = UnitTemplates.SpaceStation2,
         });
         Highlights.Equip(view);
         return view;

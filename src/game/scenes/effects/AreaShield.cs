@@ -1,3 +1,7 @@
+using System.Numerics;
+using Dorvex.Device;
+using Stage;
+using YorvantilGame.Engine;
 using static Dorvex.Scenes.Bursts;
 
 namespace Dorvex.Scenes;

@@ -1,3 +1,6 @@
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>What is heard and seen when a ship uses one ability. The particles are built into that ship's template.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Dorvex.Device;
+using Stage;
+using YorvantilGame.Device;
 using static Dorvex.Scenes.Bursts;
 using static Dorvex.Scenes.EffectBuilding;
 

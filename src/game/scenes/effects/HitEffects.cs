@@ -1,3 +1,6 @@
+using System.Numerics;
+using Dorvex.Device;
+using Stage;
 using static Dorvex.Scenes.Bursts;
 
 namespace Dorvex.Scenes;

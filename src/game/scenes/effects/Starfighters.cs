@@ -1,3 +1,8 @@
+using System.Numerics;
+using Dorvex.Device;
+using Dorvex.Engine;
+using Stage;
+using YorvantilGame.Device;
 using static Dorvex.Scenes.Bursts;
 
 namespace Dorvex.Scenes;

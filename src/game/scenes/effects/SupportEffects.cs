@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
 using static Dorvex.Scenes.Bursts;
 using static Dorvex.Scenes.EffectBuilding;
 

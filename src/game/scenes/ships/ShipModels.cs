@@ -34,6 +34,7 @@ public static class ShipModels
     {
         var ship = new SceneObject("Ship");
         ship.AddMesh("Hull", model.Mesh, ShipLooks.Of(color));
+        ship.AddMesh("Flames", Thrusters.Flames(model.Engines, length: 11), Sprites.Flame);
         return ship;
     }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
 using Paint = YorvantilGame.Engine.YESS.PlayerColor;
 
 namespace Dorvex.Scenes;

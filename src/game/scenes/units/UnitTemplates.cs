@@ -1,3 +1,7 @@
+using Dorvex.Engine;
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The templates that the board copies for each ship, and those for the effects that a ship can be under.</summary>
@@ -28,9 +32,6 @@ public static class UnitTemplates
     /// <summary>The mark of each effect, at the index of its ID. Building starfighters leaves none.</summary>
     public static MagicController?[] EffectsByID => field ??= MarksByEffectID();
 
-    /// <summary>The marker round a ship that leads others.</summary>
-    public static SceneObject LeadershipAura => field ??= Halo();
-
     private static MagicController?[] MarksByEffectID()
     {
         var marks = new MagicController?[Effects.EffectsByID.Keys.Max() + 1];
@@ -38,12 +39,5 @@ public static class UnitTemplates
         marks[Effects.AntiEnergy.EffectID] = SupportEffects.ShieldMark(Color.Hex(0x58c8ff));
         marks[Effects.AntiProjectile.EffectID] = SupportEffects.ShieldMark(Color.Hex(0xffb45a));
         return marks;
-    }
-
-    private static SceneObject Halo()
-    {
-        var halo = new SceneObject(nameof(LeadershipAura));
-        halo.AddDisc(Sprites.Ring with { OnTop = false }, Color.Hex(0xffd966, 0.6f), 130);
-        return halo;
     }
 }

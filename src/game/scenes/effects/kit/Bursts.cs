@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The kinds of particles from which effects are put together.</summary>

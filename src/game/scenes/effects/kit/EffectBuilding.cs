@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The steps in which effects are put together.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
+using YorvantilGame.Engine;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Finds a point of the world for an effect. All copies of a template share it, so it looks only from the given object.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The white shapes that effects are drawn with. All lie over the ships, so that no hull hides a shot or a hit.</summary>

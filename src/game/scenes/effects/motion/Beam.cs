@@ -1,3 +1,6 @@
+using System.Numerics;
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>A beam from one place to another: it reaches out, burns, and thins away.</summary>

@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The look and timing of a beam: a coloured halo of this width round a white core.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Where something that flies a course is, at a progress from 0 to 1.</summary>

@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Flies its object from a muzzle along a path to its magic's target, drawing a trail.</summary>

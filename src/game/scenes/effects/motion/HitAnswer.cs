@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Gives an effect that a hit has switched on its sound, and switches it off again. A wreck answers nothing.</summary>

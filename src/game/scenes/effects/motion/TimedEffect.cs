@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Dorvex.Scenes;
 
 /// <summary>A look that is a function of the time since its object came into the scene.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Makes a number that the view has written leap up and fade, on a dark patch that keeps it clear of any blast.</summary>

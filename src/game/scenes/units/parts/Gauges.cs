@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The health arc and its empty track. They keep to the near side of the cell however the ship is turned.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Engine;
+
 namespace Dorvex.Scenes;
 
 /// <summary>A view turns at once. This swings the hull after it, leaning into the turn.</summary>

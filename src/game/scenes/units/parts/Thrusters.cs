@@ -1,3 +1,7 @@
+using System.Numerics;
+using Stage;
+using YorvantilGame.Engine;
+
 namespace Dorvex.Scenes;
 
 /// <summary>The flames of a ship's engines: short at rest, long under way, and banked under a cloak.</summary>
@@ -41,7 +45,7 @@ internal sealed class Thrusters(MeshRenderer idle, MeshRenderer burn) : Componen
     }
 
     /// <summary>One flat jet behind each nozzle, so many of its radii long.</summary>
-    private static Mesh Flames(IReadOnlyList<Nozzle> nozzles, float length)
+    public static Mesh Flames(IReadOnlyList<Nozzle> nozzles, float length)
     {
         var builder = new MeshBuilder();
         foreach (var (mouth, radius) in nozzles)

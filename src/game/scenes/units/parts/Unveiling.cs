@@ -1,3 +1,6 @@
+using Stage;
+using YorvantilGame.Engine;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Marks the moment at which a ship is seen through, or drops its cloak, with a ripple and a sound.</summary>

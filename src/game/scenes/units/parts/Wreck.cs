@@ -1,3 +1,6 @@
+using Stage;
+using YorvantilGame.Device;
+
 namespace Dorvex.Scenes;
 
 /// <summary>Takes the hull away inside its explosion. The view itself stays until the last piece has gone.</summary>
