@@ -11,13 +11,13 @@ internal sealed class Assets
     private const int LeastWorldSide = 256;
     private const int MostWorldSide = 2048;
 
-    private readonly GL gl;
-    private readonly Photographer photographer;
+    private readonly GL _gl;
+    private readonly Photographer _photographer;
 
     public Assets(GL gl, SurfacePainter painter)
     {
-        this.gl = gl;
-        photographer = new Photographer(gl, this, painter);
+        _gl = gl;
+        _photographer = new Photographer(gl, this, painter);
         Meshes = new(24 * Megabyte, mesh => new GpuMesh(gl, mesh));
         WorldTextures = new(32 * Megabyte, picture => Upload(Paint(picture, SizeInWorld(picture))).WithMipmaps());
         Images = new(48 * Megabyte, wanted => Upload(Paint(wanted.Picture, wanted.Size)));
@@ -40,7 +40,7 @@ internal sealed class Assets
     {
         VectorPicture shapes => ShapePainter.Paint(shapes, size),
         PixelPicture pixels => Bitmap.FromStraightAlpha(PixelSize.Round(pixels.Size), pixels.Paint()),
-        ModelPicture model => photographer.Take(model, size),
+        ModelPicture model => _photographer.Take(model, size),
         _ => throw new NotSupportedException($"A {picture.GetType().Name} cannot be painted."),
     };
 
@@ -58,5 +58,5 @@ internal sealed class Assets
         return PixelSize.Round(picture.Size * (Math.Clamp(longerSide, LeastWorldSide, MostWorldSide) / longerSide));
     }
 
-    private GpuTexture Upload(Bitmap bitmap) => new(gl, bitmap.Size, bitmap.Pixels);
+    private GpuTexture Upload(Bitmap bitmap) => new(_gl, bitmap.Size, bitmap.Pixels);
 }

@@ -5,26 +5,26 @@ namespace Stage.Desktop;
 /// <summary>A camera's backdrop, baked into one image of the frame's size so that a frame only has to copy it.</summary>
 internal sealed class Backdrop(GL gl, Assets assets, QuadPainter painter)
 {
-    private IReadOnlyList<Picture> layers = [];
-    private RenderTarget? baked;
+    private IReadOnlyList<Picture> _layers = [];
+    private RenderTarget? _baked;
 
     public RenderTarget Bake(IReadOnlyList<Picture> wanted, PixelSize size)
     {
-        if (baked?.Size == size && (wanted == layers || wanted.SequenceEqual(layers)))
+        if (_baked?.Size == size && (wanted == _layers || wanted.SequenceEqual(_layers)))
         {
-            layers = wanted;
-            return baked;
+            _layers = wanted;
+            return _baked;
         }
 
-        baked?.Dispose();
-        (layers, baked) = (wanted, RenderTarget.OnTexture(gl, size));
-        baked.Clear();
-        foreach (var layer in layers)
+        _baked?.Dispose();
+        (_layers, _baked) = (wanted, RenderTarget.OnTexture(gl, size));
+        _baked.Clear();
+        foreach (var layer in _layers)
         {
-            AddLayer(layer, baked);
+            AddLayer(layer, _baked);
         }
 
-        return baked;
+        return _baked;
     }
 
     private void AddLayer(Picture layer, RenderTarget target)

@@ -9,20 +9,20 @@ internal sealed class Glow(GL gl, QuadPainter painter)
     private static readonly Vector4 AddWider = new(0.8f, 0.8f, 0.8f, 0.35f);
     private static readonly Vector4 AddToFrame = new(0.5f, 0.5f, 0.5f, 0);
 
-    private readonly Lazy<ShaderProgram> pick = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag", "GLOW_ONLY"));
-    private readonly Lazy<ShaderProgram> blur = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag"));
+    private readonly Lazy<ShaderProgram> _pick = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag", "GLOW_ONLY"));
+    private readonly Lazy<ShaderProgram> _blur = new(() => new ShaderProgram(gl, "quad.vert", "blur.frag"));
 
     public void Add(RenderTarget frame, RenderTarget[] ladder, RenderTarget target)
     {
-        Pass(frame, ladder[0], Replace, pick.Value);
+        Pass(frame, ladder[0], Replace, _pick.Value);
         for (var i = 1; i < ladder.Length; i++)
         {
-            Pass(ladder[i - 1], ladder[i], Replace, blur.Value);
+            Pass(ladder[i - 1], ladder[i], Replace, _blur.Value);
         }
 
         for (var i = ladder.Length - 1; i > 0; i--)
         {
-            Pass(ladder[i], ladder[i - 1], AddWider, blur.Value);
+            Pass(ladder[i], ladder[i - 1], AddWider, _blur.Value);
         }
 
         Pass(ladder[0], target, AddToFrame, filter: null);

@@ -3,15 +3,15 @@ namespace Stage.Desktop;
 /// <summary>Draws the canvas. Pictures and text are painted at the size at which they are shown and put on whole pixels.</summary>
 internal sealed class HudRenderer(Assets assets, QuadPainter painter)
 {
-    private readonly List<UiItem> items = [];
-    private readonly List<Quad> quads = [];
+    private readonly List<UiItem> _items = [];
+    private readonly List<Quad> _quads = [];
 
     /// <summary>Paints whatever is new. Photographs are drawn on targets of their own, so this comes before the frame.</summary>
     public void Prepare()
     {
-        Canvas.Collect(items);
-        quads.Clear();
-        foreach (var (element, canvasClip, opacity, _) in items)
+        Canvas.Collect(_items);
+        _quads.Clear();
+        foreach (var (element, canvasClip, opacity, _) in _items)
         {
             var color = element.Color.WithAlpha(element.Color.A * opacity);
             var clip = OnPixels(canvasClip);
@@ -29,7 +29,7 @@ internal sealed class HudRenderer(Assets assets, QuadPainter painter)
     public void Draw(RenderTarget target)
     {
         painter.Begin(target);
-        foreach (var quad in quads)
+        foreach (var quad in _quads)
         {
             painter.Draw(quad.Texture, quad.Place, quad.Clip, quad.Color);
         }
@@ -56,7 +56,7 @@ internal sealed class HudRenderer(Assets assets, QuadPainter painter)
             var stretch = new Vector2(Stretch(image.Scale.X), Stretch(image.Scale.Y));
             var painted = OnPixels(new Rect(Vector2.Zero, image.PictureBounds.Size / stretch)).Size;
             var texture = image.Picture is { } picture ? assets.Image(picture, PixelSize.Round(painted)) : null;
-            quads.Add(new Quad(texture, place, filled, color));
+            _quads.Add(new Quad(texture, place, filled, color));
         }
     }
 
@@ -71,7 +71,7 @@ internal sealed class HudRenderer(Assets assets, QuadPainter painter)
             var place = new Rect(start + (box.Min * stretch), start + (box.Max * stretch));
             if (!lettering.Text.IsEmpty && HasArea(place.Intersect(clip)))
             {
-                quads.Add(new Quad(assets.Letterings[lettering], place, clip, color));
+                _quads.Add(new Quad(assets.Letterings[lettering], place, clip, color));
             }
         }
     }

@@ -5,25 +5,25 @@ namespace Stage.Desktop;
 /// <summary>Draws the stage as it stands: backdrop, world, glow and HUD. What it holds goes with its OpenGL context.</summary>
 internal sealed class StageRenderer
 {
-    private readonly GL gl;
-    private readonly QuadPainter quads;
-    private readonly SurfacePainter painter;
-    private readonly SurfaceList surfaces;
-    private readonly Backdrop backdrop;
-    private readonly Glow glow;
-    private readonly HudRenderer hud;
-    private FrameTargets? targets;
+    private readonly GL _gl;
+    private readonly QuadPainter _quads;
+    private readonly SurfacePainter _painter;
+    private readonly SurfaceList _surfaces;
+    private readonly Backdrop _backdrop;
+    private readonly Glow _glow;
+    private readonly HudRenderer _hud;
+    private FrameTargets? _targets;
 
     public StageRenderer(GL gl)
     {
-        this.gl = gl;
-        quads = new QuadPainter(gl);
-        painter = new SurfacePainter(gl);
-        Assets = new Assets(gl, painter);
-        surfaces = new SurfaceList(gl, Assets);
-        backdrop = new Backdrop(gl, Assets, quads);
-        glow = new Glow(gl, quads);
-        hud = new HudRenderer(Assets, quads);
+        _gl = gl;
+        _quads = new QuadPainter(gl);
+        _painter = new SurfacePainter(gl);
+        Assets = new Assets(gl, _painter);
+        _surfaces = new SurfaceList(gl, Assets);
+        _backdrop = new Backdrop(gl, Assets, _quads);
+        _glow = new Glow(gl, _quads);
+        _hud = new HudRenderer(Assets, _quads);
     }
 
     public Assets Assets { get; }
@@ -32,7 +32,7 @@ internal sealed class StageRenderer
     public RenderTarget Draw()
     {
         var frame = TargetsFor(PixelSize.Round(Display.Size), Quality.Current);
-        hud.Prepare();
+        _hud.Prepare();
         if (Camera.Main is { } camera)
         {
             DrawWorld(camera, frame);
@@ -42,7 +42,7 @@ internal sealed class StageRenderer
             frame.Window.Clear();
         }
 
-        hud.Draw(frame.Window);
+        _hud.Draw(frame.Window);
         Assets.EndFrame();
         return frame.Window;
     }
@@ -50,7 +50,7 @@ internal sealed class StageRenderer
     public Bitmap Capture()
     {
         var window = Draw();
-        using var upright = RenderTarget.OnTexture(gl, window.Size);
+        using var upright = RenderTarget.OnTexture(_gl, window.Size);
         window.CopyTo(upright, upsideDown: true);
         var pixels = upright.ReadPixels();
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
@@ -63,26 +63,26 @@ internal sealed class StageRenderer
 
     private FrameTargets TargetsFor(PixelSize size, Quality quality)
     {
-        if (targets?.Window.Size != size || targets.Quality != quality)
+        if (_targets?.Window.Size != size || _targets.Quality != quality)
         {
-            targets?.Dispose();
-            targets = new FrameTargets(gl, size, quality);
+            _targets?.Dispose();
+            _targets = new FrameTargets(_gl, size, quality);
         }
 
-        return targets;
+        return _targets;
     }
 
     private void DrawWorld(Camera camera, FrameTargets frame)
     {
         var viewpoint = new Viewpoint(camera, camera.Lens, frame.World.Size);
-        var visible = surfaces.Collect(World.Root, viewpoint);
-        var sky = backdrop.Bake(camera.Backdrop, frame.World.Size);
+        var visible = _surfaces.Collect(World.Root, viewpoint);
+        var sky = _backdrop.Bake(camera.Backdrop, frame.World.Size);
 
         frame.World.Clear(ClearBufferMask.DepthBufferBit);
-        quads.Begin(frame.World);
-        gl.Disable(EnableCap.Blend);
-        quads.Cover(sky, Vector4.One);
-        painter.Draw(visible, viewpoint, alphaIsCover: false);
+        _quads.Begin(frame.World);
+        _gl.Disable(EnableCap.Blend);
+        _quads.Cover(sky, Vector4.One);
+        _painter.Draw(visible, viewpoint, alphaIsCover: false);
 
         if (frame.World != frame.Window)
         {
@@ -92,7 +92,7 @@ internal sealed class StageRenderer
 
         if (frame.GlowLadder.Length > 0)
         {
-            glow.Add(frame.Resolved, frame.GlowLadder, frame.Window);
+            _glow.Add(frame.Resolved, frame.GlowLadder, frame.Window);
         }
     }
 }

@@ -10,22 +10,22 @@ internal sealed class FramePacer
     /// <summary>After a stall, or a night with the lid closed, the game goes on where it was.</summary>
     private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.25);
 
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private TimeSpan due;
-    private TimeSpan lastFrame;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _due;
+    private TimeSpan _lastFrame;
 
     /// <summary>Sleeps until the next frame is due, and returns the time by which that frame moves on.</summary>
     public TimeSpan AwaitFrame()
     {
-        var early = due - clock.Elapsed;
+        var early = _due - _clock.Elapsed;
         if (early > TimeSpan.Zero)
         {
             SDL.SDL3.SDL_DelayNS((ulong)early.TotalNanoseconds);
         }
 
-        var now = clock.Elapsed;
-        var elapsed = now - lastFrame;
-        (lastFrame, due) = (now, due + Interval > now ? due + Interval : now);
+        var now = _clock.Elapsed;
+        var elapsed = now - _lastFrame;
+        (_lastFrame, _due) = (now, _due + Interval > now ? _due + Interval : now);
         return elapsed < LongestStep ? elapsed : LongestStep;
     }
 }

@@ -14,9 +14,9 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private static readonly PixelSize LeastSize = new(640, 360);
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
-    private PixelSize windowedSize;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private PixelSize _windowedSize;
 
     /// <summary>Without a size it fills the screen.</summary>
     public NativeWindow(string title, PixelSize? size)
@@ -24,21 +24,21 @@ internal sealed unsafe class NativeWindow : IDisposable
         StartVideo(title);
         var desktop = BoundsOf(SDL_GetPrimaryDisplay());
         var first = size ?? new PixelSize(desktop.w, desktop.h);
-        windowedSize = size ?? first.Scaled(WindowedShare);
+        _windowedSize = size ?? first.Scaled(WindowedShare);
         IsFullScreen = size is null;
 
         // With no window manager a request for the full screen changes nothing, so the window has that size already.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, first.Width, first.Height, flags | (IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
+        _window = SDL_CreateWindow(title, first.Width, first.Height, flags | (IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
         {
             var failure = new DesktopException(NoOpenGL, SDL_GetError());
             Dispose();
             throw failure;
         }
 
-        SDL_SetWindowMinimumSize(window, LeastSize.Width, LeastSize.Height);
+        SDL_SetWindowMinimumSize(_window, LeastSize.Width, LeastSize.Height);
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -46,7 +46,7 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public bool IsFullScreen { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>The drawing area in pixels.</summary>
     public Vector2 Pixels
@@ -54,7 +54,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
             return Vector2.Max(new Vector2(width, height), Vector2.One);
         }
     }
@@ -65,7 +65,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSize(window, &width, &height);
+            SDL_GetWindowSize(_window, &width, &height);
             return Vector2.Max(new Vector2(width, height), Vector2.One);
         }
     }
@@ -78,18 +78,18 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
 
         IsFullScreen = fullScreen;
-        var desktop = BoundsOf(SDL_GetDisplayForWindow(window));
+        var desktop = BoundsOf(SDL_GetDisplayForWindow(_window));
         if (fullScreen)
         {
-            windowedSize = PixelSize.Round(Points);
+            _windowedSize = PixelSize.Round(Points);
             Place(desktop, new PixelSize(desktop.w, desktop.h));
-            SDL_SetWindowFullscreen(window, true);
+            SDL_SetWindowFullscreen(_window, true);
         }
         else
         {
-            SDL_SetWindowFullscreen(window, false);
-            SDL_SyncWindow(window);
-            Place(desktop, windowedSize);
+            SDL_SetWindowFullscreen(_window, false);
+            SDL_SyncWindow(_window);
+            Place(desktop, _windowedSize);
         }
     }
 
@@ -99,19 +99,19 @@ internal sealed unsafe class NativeWindow : IDisposable
         {
             var (width, height) = icon.Size;
             var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, 4 * width);
-            SDL_SetWindowIcon(window, surface);
+            SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }
     }
 
     public static void WaitForScreenRefresh(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -127,7 +127,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,windows,cocoa");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new DesktopException("There is no display to open a window on", SDL_GetError());
+            throw new DesktopException("There is no display to open a _window on", SDL_GetError());
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -146,7 +146,7 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private void Place(SDL_Rect desktop, PixelSize size)
     {
-        SDL_SetWindowSize(window, size.Width, size.Height);
-        SDL_SetWindowPosition(window, desktop.x + ((desktop.w - size.Width) / 2), desktop.y + ((desktop.h - size.Height) / 2));
+        SDL_SetWindowSize(_window, size.Width, size.Height);
+        SDL_SetWindowPosition(_window, desktop.x + ((desktop.w - size.Width) / 2), desktop.y + ((desktop.h - size.Height) / 2));
     }
 }

@@ -13,4 +13,15 @@ public sealed class AudioClip(string name, int channels, Func<float[]> synthesis
 
     /// <summary>Values from -1 to 1, the channels interleaved.</summary>
     public float[] Samples => _samples.Value;
+
+    /// <summary>True when <see cref="Samples"/> answers at once.</summary>
+    public bool IsReady => _samples.IsValueCreated;
+
+    public void PrepareInBackground()
+    {
+        if (!IsReady)
+        {
+            Task.Run(() => Samples);
+        }
+    }
 }

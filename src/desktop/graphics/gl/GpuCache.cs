@@ -8,43 +8,43 @@ internal sealed class GpuCache<TKey, TResource>(long budgetBytes, Func<TKey, TRe
     /// <summary>A guess at what the driver spends on any resource, so that tiny ones count too.</summary>
     private const int OverheadBytes = 4096;
 
-    private readonly Dictionary<TKey, Entry> entries = [];
-    private long heldBytes;
-    private long frame;
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private long _heldBytes;
+    private long _frame;
 
     public TResource this[TKey key]
     {
         get
         {
-            if (!entries.TryGetValue(key, out var entry))
+            if (!_entries.TryGetValue(key, out var entry))
             {
-                entries[key] = entry = new Entry(make(key));
-                heldBytes += entry.Bytes;
+                _entries[key] = entry = new Entry(make(key));
+                _heldBytes += entry.Bytes;
             }
 
-            entry.LastUsed = frame;
+            entry.LastUsed = _frame;
             return entry.Resource;
         }
     }
 
     public void EndFrame()
     {
-        if (heldBytes > budgetBytes)
+        if (_heldBytes > budgetBytes)
         {
             DropUnused();
         }
 
-        frame++;
+        _frame++;
     }
 
     private void DropUnused()
     {
-        foreach (var (key, entry) in entries)
+        foreach (var (key, entry) in _entries)
         {
-            if (entry.LastUsed != frame)
+            if (entry.LastUsed != _frame)
             {
-                entries.Remove(key);
-                heldBytes -= entry.Bytes;
+                _entries.Remove(key);
+                _heldBytes -= entry.Bytes;
                 entry.Resource.Dispose();
             }
         }

@@ -5,12 +5,12 @@ namespace Stage.Desktop;
 /// <summary>An image in graphics memory, with premultiplied alpha.</summary>
 internal sealed unsafe class GpuTexture : IGpuResource
 {
-    private readonly GL gl;
+    private readonly GL _gl;
 
     /// <summary>Takes four bytes a pixel; with none, the contents are undefined.</summary>
     public GpuTexture(GL gl, PixelSize size, ReadOnlySpan<byte> pixels = default)
     {
-        (this.gl, Size, Handle) = (gl, size, gl.GenTexture());
+        (_gl, Size, Handle) = (gl, size, gl.GenTexture());
         Bind();
         fixed (byte* first = pixels)
         {
@@ -30,18 +30,18 @@ internal sealed unsafe class GpuTexture : IGpuResource
 
     public long Bytes => 4L * Size.Width * Size.Height;
 
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     /// <summary>Prepares it for being drawn much smaller than it is.</summary>
     public GpuTexture WithMipmaps()
     {
         Bind();
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         return this;
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

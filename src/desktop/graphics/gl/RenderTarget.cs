@@ -5,22 +5,22 @@ namespace Stage.Desktop;
 /// <summary>Something to draw on: the window, a texture, or several samples for each pixel.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private readonly GL gl;
-    private readonly uint handle;
-    private readonly List<uint> buffers = [];
-    private GpuTexture? texture;
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly List<uint> _buffers = [];
+    private GpuTexture? _texture;
 
-    private RenderTarget(GL gl, uint handle, PixelSize size) => (this.gl, this.handle, Size) = (gl, handle, size);
+    private RenderTarget(GL gl, uint handle, PixelSize size) => (_gl, _handle, Size) = (gl, handle, size);
 
     public PixelSize Size { get; }
 
-    public GpuTexture Texture => texture ?? throw new InvalidOperationException("This target does not draw on a texture.");
+    public GpuTexture Texture => _texture ?? throw new InvalidOperationException("This target does not draw on a _texture.");
 
     public static RenderTarget Window(GL gl, PixelSize size) => new(gl, 0, size);
 
     public static RenderTarget OnTexture(GL gl, PixelSize size, bool withDepth = false)
     {
-        var target = new RenderTarget(gl, gl.GenFramebuffer(), size) { texture = new GpuTexture(gl, size) };
+        var target = new RenderTarget(gl, gl.GenFramebuffer(), size) { _texture = new GpuTexture(gl, size) };
         target.Bind();
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target.Texture.Handle, 0);
         if (withDepth)
@@ -43,15 +43,15 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
-        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
+        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
     public void Clear(ClearBufferMask what = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit)
     {
         Bind();
-        gl.DepthMask(true);
-        gl.Clear(what);
+        _gl.DepthMask(true);
+        _gl.Clear(what);
     }
 
     /// <summary>Stretches its colours over another target.</summary>
@@ -59,8 +59,8 @@ internal sealed class RenderTarget : IDisposable
     {
         var (bottom, top) = upsideDown ? (other.Size.Height, 0) : (0, other.Size.Height);
         other.Bind();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.BlitFramebuffer(
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        _gl.BlitFramebuffer(
             0, 0, Size.Width, Size.Height, 0, bottom, other.Size.Width, top,
             ClearBufferMask.ColorBufferBit, Size == other.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
@@ -70,23 +70,23 @@ internal sealed class RenderTarget : IDisposable
     {
         var pixels = new byte[4 * Size.Width * Size.Height];
         Bind();
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(handle);
-        buffers.ForEach(gl.DeleteRenderbuffer);
-        texture?.Dispose();
+        _gl.DeleteFramebuffer(_handle);
+        _buffers.ForEach(_gl.DeleteRenderbuffer);
+        _texture?.Dispose();
     }
 
     private void AddBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
-        var buffer = gl.GenRenderbuffer();
-        buffers.Add(buffer);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        var buffer = _gl.GenRenderbuffer();
+        _buffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -5,29 +5,29 @@ namespace Stage.Desktop;
 /// <summary>Two embedded shaders, linked. Its setters apply while it is in use.</summary>
 internal sealed unsafe class ShaderProgram
 {
-    private readonly GL gl;
-    private readonly uint handle;
-    private readonly Dictionary<string, int> locationByName = [];
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly Dictionary<string, int> _locationByName = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
-        this.gl = gl;
-        handle = gl.CreateProgram();
+        _gl = gl;
+        _handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
         Attach(ShaderType.VertexShader, header + Read(vertexFile));
         Attach(ShaderType.FragmentShader, header + Read(fragmentFile));
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new DesktopException($"OpenGL cannot use {vertexFile} with {fragmentFile}", gl.GetProgramInfoLog(handle));
+            throw new DesktopException($"OpenGL cannot use {vertexFile} with {fragmentFile}", gl.GetProgramInfoLog(_handle));
         }
     }
 
-    public void Use() => gl.UseProgram(handle);
+    public void Use() => _gl.UseProgram(_handle);
 
-    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
-    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+    public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     private static string Read(string file)
     {
@@ -38,18 +38,18 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string source)
     {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, source);
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new DesktopException("OpenGL cannot compile a shader", gl.GetShaderInfoLog(shader));
+            throw new DesktopException("OpenGL cannot compile a shader", _gl.GetShaderInfoLog(shader));
         }
 
-        gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
     }
 
     private int Location(string name) =>
-        locationByName.TryGetValue(name, out var location) ? location : locationByName[name] = gl.GetUniformLocation(handle, name);
+        _locationByName.TryGetValue(name, out var location) ? location : _locationByName[name] = _gl.GetUniformLocation(_handle, name);
 }

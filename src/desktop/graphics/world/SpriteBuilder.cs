@@ -9,18 +9,18 @@ internal sealed class SpriteBuilder
     /// <summary>Keeps the corner of a hairpin bend from reaching more than twice the ribbon's width.</summary>
     private const float LeastMitreSquared = 0.25f;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly List<Vector3> path = [];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<Vector3> _path = [];
 
-    public int IndexCount => indices.Count;
+    public int IndexCount => _indices.Count;
 
     /// <summary>Hands over all that was added, and starts afresh.</summary>
     public void MoveTo(TriangleBuffer buffer)
     {
-        buffer.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
-        vertices.Clear();
-        indices.Clear();
+        buffer.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+        _vertices.Clear();
+        _indices.Clear();
     }
 
     /// <summary>The ribbon is a pixel wider than the line, and the shader fades that margin: smooth at no cost.</summary>
@@ -28,16 +28,16 @@ internal sealed class SpriteBuilder
     {
         var length = TracePath(line, line.Owner.WorldMatrix * viewpoint.View);
         var (halfWidth, travelled) = (line.Width / 2, 0f);
-        for (var i = 0; length > 0 && i < path.Count; i++)
+        for (var i = 0; length > 0 && i < _path.Count; i++)
         {
-            travelled += Vector3.Distance(path[Math.Max(i - 1, 0)], path[i]);
-            var pixel = viewpoint.PixelAt(path[i]);
+            travelled += Vector3.Distance(_path[Math.Max(i - 1, 0)], _path[i]);
+            var pixel = viewpoint.PixelAt(_path[i]);
             var reach = halfWidth + (pixel / 2);
             var side = Mitre(i, line.Closed, viewpoint) * reach;
             var (u, v) = (travelled / length, reach / line.Width);
             AddRung(
-                new Vertex(path[i] + side, new Vector3(reach, halfWidth, pixel), new Vector2(u, 0.5f - v), Color.White, 0),
-                new Vertex(path[i] - side, new Vector3(-reach, halfWidth, pixel), new Vector2(u, 0.5f + v), Color.White, 0),
+                new Vertex(_path[i] + side, new Vector3(reach, halfWidth, pixel), new Vector2(u, 0.5f - v), Color.White, 0),
+                new Vertex(_path[i] - side, new Vector3(-reach, halfWidth, pixel), new Vector2(u, 0.5f + v), Color.White, 0),
                 joined: i > 0);
         }
     }
@@ -78,27 +78,27 @@ internal sealed class SpriteBuilder
 
     private void AddRung(in Vertex left, in Vertex right, bool joined)
     {
-        var at = vertices.Count;
-        vertices.Add(left);
-        vertices.Add(right);
+        var at = _vertices.Count;
+        _vertices.Add(left);
+        _vertices.Add(right);
         if (joined)
         {
-            indices.AddRange(at - 2, at, at - 1, at - 1, at, at + 1);
+            _indices.AddRange(at - 2, at, at - 1, at - 1, at, at + 1);
         }
     }
 
     /// <summary>Fills the path with the line's distinct points, and returns its length.</summary>
     private float TracePath(LineRenderer line, Matrix4x4 modelView)
     {
-        path.Clear();
+        _path.Clear();
         var length = 0f;
         for (var i = 0; i < line.PointCount + (line.Closed ? 1 : 0); i++)
         {
             var point = Vector3.Transform(line.Points[i % line.PointCount], modelView);
-            if (i == 0 || point != path[^1])
+            if (i == 0 || point != _path[^1])
             {
-                length += i == 0 ? 0 : Vector3.Distance(path[^1], point);
-                path.Add(point);
+                length += i == 0 ? 0 : Vector3.Distance(_path[^1], point);
+                _path.Add(point);
             }
         }
 
@@ -108,11 +108,11 @@ internal sealed class SpriteBuilder
     /// <summary>From a point of the path to the ribbon's left edge, for a half width of 1.</summary>
     private Vector3 Mitre(int i, bool closed, in Viewpoint viewpoint)
     {
-        var last = path.Count - 1;
+        var last = _path.Count - 1;
         var arriving = i > 0 ? i - 1 : closed ? last - 1 : 0;
         var leaving = i < last ? i : closed ? 0 : last - 1;
-        var heading = (viewpoint.Heading(path[i], path[arriving + 1] - path[arriving])
-            + viewpoint.Heading(path[i], path[leaving + 1] - path[leaving])) / 2;
+        var heading = (viewpoint.Heading(_path[i], _path[arriving + 1] - _path[arriving])
+            + viewpoint.Heading(_path[i], _path[leaving + 1] - _path[leaving])) / 2;
         return Leftward(heading / MathF.Max(heading.LengthSquared(), LeastMitreSquared));
     }
 }

@@ -12,30 +12,30 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
 
     private static readonly Material TextMaterial = Material.Flat with { OnTop = true, Order = int.MaxValue };
 
-    private readonly List<Renderer> renderers = [];
-    private readonly List<Surface> surfaces = [];
-    private readonly SpriteBuilder sprites = new();
-    private readonly TriangleBuffer spriteTriangles = new(gl);
-    private Viewpoint viewpoint;
+    private readonly List<Renderer> _renderers = [];
+    private readonly List<Surface> _surfaces = [];
+    private readonly SpriteBuilder _sprites = new();
+    private readonly TriangleBuffer _spriteTriangles = new(gl);
+    private Viewpoint _viewpoint;
 
     /// <summary>The surfaces in drawing order, good until the next call.</summary>
     public ReadOnlySpan<Surface> Collect(SceneObject root, in Viewpoint seenFrom)
     {
-        viewpoint = seenFrom;
-        renderers.Clear();
-        surfaces.Clear();
-        root.CollectEnabled(renderers);
-        foreach (var renderer in renderers)
+        _viewpoint = seenFrom;
+        _renderers.Clear();
+        _surfaces.Clear();
+        root.CollectEnabled(_renderers);
+        foreach (var renderer in _renderers)
         {
             Add(renderer);
         }
 
-        sprites.MoveTo(spriteTriangles);
-        surfaces.Sort();
-        return CollectionsMarshal.AsSpan(surfaces);
+        _sprites.MoveTo(_spriteTriangles);
+        _surfaces.Sort();
+        return CollectionsMarshal.AsSpan(_surfaces);
     }
 
-    public void Dispose() => spriteTriangles.Dispose();
+    public void Dispose() => _spriteTriangles.Dispose();
 
     private void Add(Renderer renderer)
     {
@@ -59,7 +59,7 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     private void AddMesh(MeshRenderer renderer)
     {
         var mesh = assets.Meshes[renderer.Mesh];
-        var modelView = renderer.Owner.WorldMatrix * viewpoint.View;
+        var modelView = renderer.Owner.WorldMatrix * _viewpoint.View;
         for (var slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
             var material = renderer.Materials[slot];
@@ -78,17 +78,17 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
 
     private void AddLine(LineRenderer line)
     {
-        var first = sprites.IndexCount;
-        sprites.AddRibbon(line, viewpoint);
+        var first = _sprites.IndexCount;
+        _sprites.AddRibbon(line, _viewpoint);
         AddSprites(first, line, line.Material, TextureOf(line.Material), Shading.Ribbon);
     }
 
     private void AddParticles(ParticleEmitter emitter)
     {
-        var first = sprites.IndexCount;
+        var first = _sprites.IndexCount;
         foreach (ref readonly var particle in emitter.Particles)
         {
-            sprites.AddParticle(particle, emitter.Style, viewpoint);
+            _sprites.AddParticle(particle, emitter.Style, _viewpoint);
         }
 
         AddSprites(first, emitter, emitter.Style.Material, TextureOf(emitter.Style.Material));
@@ -96,27 +96,27 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
 
     private void AddText(WorldText text)
     {
-        var modelView = text.Owner.WorldMatrix * viewpoint.View;
+        var modelView = text.Owner.WorldMatrix * _viewpoint.View;
         var (right, up) = (modelView.X.AsVector3() * text.Size, modelView.Y.AsVector3() * text.Size);
-        var steps = (int)MathF.Ceiling(up.Length() / viewpoint.PixelAt(modelView.Translation) / TextSizeStep);
+        var steps = (int)MathF.Ceiling(up.Length() / _viewpoint.PixelAt(modelView.Translation) / TextSizeStep);
         var fontSize = Math.Clamp(steps * TextSizeStep, TextSizeStep, LargestTextSize);
         var lettering = new Lettering(text.Text.AsMemory(), Font.Bold, fontSize, Outlined: true);
         var box = lettering.Box;
         var middle = (box.Center / fontSize) - (new Vector2(Font.Bold.Measure(text.Text), Font.Bold.CapHeight) / 2);
         var half = box.Size / (2 * fontSize);
 
-        var first = sprites.IndexCount;
-        sprites.AddQuad(modelView.Translation + (right * middle.X) + (up * middle.Y), right * half.X, up * half.Y, Color.White);
+        var first = _sprites.IndexCount;
+        _sprites.AddQuad(modelView.Translation + (right * middle.X) + (up * middle.Y), right * half.X, up * half.Y, Color.White);
         AddSprites(first, text, TextMaterial, assets.Letterings[lettering]);
     }
 
     private void AddSprites(int firstIndex, Renderer renderer, Material material, GpuTexture? texture, Shading shading = Shading.Plain) =>
-        Add(new Surface(spriteTriangles, firstIndex..sprites.IndexCount, material)
+        Add(new Surface(_spriteTriangles, firstIndex.._sprites.IndexCount, material)
         {
             Blend = material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha,
             Shading = shading,
             Tint = material.Color.Clamped() * renderer.Color.Clamped(),
-            Depth = Vector3.Transform(renderer.Owner.Position, viewpoint.View).Z,
+            Depth = Vector3.Transform(renderer.Owner.Position, _viewpoint.View).Z,
             Texture = texture,
         });
 
@@ -124,8 +124,8 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     {
         if (surface.Tint.A > 0 && surface.Indices.Start.Value < surface.Indices.End.Value)
         {
-            var shading = surface.Shading | (surface.Texture is null ? Shading.Plain : Shading.Textured);
-            surfaces.Add(surface with { Shading = shading, Sequence = surfaces.Count });
+            var _shading = surface.Shading | (surface.Texture is null ? Shading.Plain : Shading.Textured);
+            _surfaces.Add(surface with { Shading = _shading, Sequence = _surfaces.Count });
         }
     }
 

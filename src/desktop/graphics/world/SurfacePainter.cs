@@ -5,7 +5,7 @@ namespace Stage.Desktop;
 /// <summary>Draws surfaces on the bound target.</summary>
 internal sealed class SurfacePainter(GL gl)
 {
-    private readonly Dictionary<Shading, ShaderProgram> programs = [];
+    private readonly Dictionary<Shading, ShaderProgram> _programs = [];
 
     /// <summary>With <paramref name="alphaIsCover"/> the target's alpha tells what is covered; without, what glows.</summary>
     public void Draw(ReadOnlySpan<Surface> surfaces, in Viewpoint viewpoint, bool alphaIsCover)
@@ -41,9 +41,9 @@ internal sealed class SurfacePainter(GL gl)
     }
 
     private ShaderProgram ProgramFor(Shading shading) =>
-        programs.TryGetValue(shading, out var program)
+        _programs.TryGetValue(shading, out var program)
             ? program
-            : programs[shading] = new(gl, "surface.vert", "surface.frag", shading.ToString().ToUpperInvariant().Split(", "));
+            : _programs[shading] = new(gl, "surface.vert", "surface.frag", shading.ToString().ToUpperInvariant().Split(", "));
 
     private void SetBlend(ShaderProgram program, Blend blend, bool alphaIsCover)
     {
