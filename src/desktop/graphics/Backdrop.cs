@@ -38,7 +38,7 @@ internal sealed class Backdrop(GL gl, Assets assets, QuadPainter painter)
 
         // A frame's alpha is its glow, and the backdrop has none.
         gl.ColorMask(true, true, true, false);
-        painter.Draw(texture, new Rect(corner, corner + covering.ToVector()), painter.Bounds, Color.White);
+        painter.Draw(texture, new Rect(corner, corner + covering.ToVector()), new Rect(Vector2.Zero, screen), Color.White);
         gl.ColorMask(true, true, true, true);
     }
 }

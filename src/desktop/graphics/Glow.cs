@@ -14,6 +14,11 @@ internal sealed class Glow(GL gl, QuadPainter painter)
 
     public void Add(RenderTarget frame, RenderTarget[] ladder, RenderTarget target)
     {
+        if (ladder.Length == 0)
+        {
+            return;
+        }
+
         Pass(frame, ladder[0], Replace, _pick.Value);
         for (var i = 1; i < ladder.Length; i++)
         {

@@ -10,6 +10,7 @@ internal sealed class StageRenderer
     private readonly SurfacePainter _painter;
     private readonly SurfaceList _surfaces;
     private readonly Backdrop _backdrop;
+    private readonly SpotSmoother _smoother;
     private readonly Glow _glow;
     private readonly HudRenderer _hud;
     private FrameTargets? _targets;
@@ -22,6 +23,7 @@ internal sealed class StageRenderer
         Assets = new Assets(gl, _painter);
         _surfaces = new SurfaceList(gl, Assets);
         _backdrop = new Backdrop(gl, Assets, _quads);
+        _smoother = new SpotSmoother(gl, _quads, _painter);
         _glow = new Glow(gl, _quads);
         _hud = new HudRenderer(Assets, _quads);
     }
@@ -78,21 +80,27 @@ internal sealed class StageRenderer
         var visible = _surfaces.Collect(World.Root, viewpoint);
         var sky = _backdrop.Bake(camera.Backdrop, frame.World.Size);
 
-        frame.World.Clear(ClearBufferMask.DepthBufferBit);
-        _quads.Begin(frame.World);
+        if (frame.Doubled is { } doubled)
+        {
+            _smoother.Prepare(visible, viewpoint, doubled);
+            BeginWorld(sky, frame.World);
+            _smoother.Draw(viewpoint, doubled, frame.World);
+        }
+        else if (frame.Resolved is { } resolved)
+        {
+            BeginWorld(sky, frame.World);
+            _painter.Draw(visible, viewpoint, alphaIsCover: false);
+            frame.World.CopyTo(resolved);
+            resolved.CopyTo(frame.Window);
+            _glow.Add(resolved, frame.GlowLadder, frame.Window);
+        }
+    }
+
+    private void BeginWorld(RenderTarget sky, RenderTarget target)
+    {
+        target.Clear(ClearBufferMask.DepthBufferBit);
+        _quads.Begin(target);
         _gl.Disable(EnableCap.Blend);
         _quads.Cover(sky, Vector4.One);
-        _painter.Draw(visible, viewpoint, alphaIsCover: false);
-
-        if (frame.World != frame.Window)
-        {
-            frame.World.CopyTo(frame.Resolved);
-            frame.Resolved.CopyTo(frame.Window);
-        }
-
-        if (frame.GlowLadder.Length > 0)
-        {
-            _glow.Add(frame.Resolved, frame.GlowLadder, frame.Window);
-        }
     }
 }

@@ -8,15 +8,17 @@ internal sealed unsafe class GpuTexture : IGpuResource
     private readonly GL _gl;
 
     /// <summary>Takes four bytes a pixel; with none, the contents are undefined.</summary>
-    public GpuTexture(GL gl, PixelSize size, ReadOnlySpan<byte> pixels = default)
+    public GpuTexture(GL gl, PixelSize size, ReadOnlySpan<byte> pixels = default, bool holdsDepths = false)
     {
         (_gl, Size, Handle) = (gl, size, gl.GenTexture());
+        var (stored, given) = holdsDepths
+            ? (InternalFormat.DepthComponent24, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
         Bind();
         fixed (byte* first = pixels)
         {
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                TextureTarget.Texture2D, 0, stored, (uint)size.Width, (uint)size.Height, 0, given, PixelType.UnsignedByte, first);
         }
 
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

@@ -9,6 +9,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _handle;
     private readonly List<uint> _buffers = [];
     private GpuTexture? _texture;
+    private GpuTexture? _depths;
 
     private RenderTarget(GL gl, uint handle, PixelSize size) => (_gl, _handle, Size) = (gl, handle, size);
 
@@ -16,18 +17,20 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture => _texture ?? throw new InvalidOperationException("This target does not draw on a _texture.");
 
+    public GpuTexture Depths => _depths ?? throw new InvalidOperationException("This target keeps no depths in a texture.");
+
     public static RenderTarget Window(GL gl, PixelSize size) => new(gl, 0, size);
 
     public static RenderTarget OnTexture(GL gl, PixelSize size, bool withDepth = false)
     {
-        var target = new RenderTarget(gl, gl.GenFramebuffer(), size) { _texture = new GpuTexture(gl, size) };
-        target.Bind();
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target.Texture.Handle, 0);
-        if (withDepth)
+        var target = new RenderTarget(gl, gl.GenFramebuffer(), size)
         {
-            target.AddBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
-        }
-
+            _texture = new GpuTexture(gl, size),
+            _depths = withDepth ? new GpuTexture(gl, size, holdsDepths: true) : null,
+        };
+        target.Bind();
+        target.Attach(FramebufferAttachment.ColorAttachment0, target._texture);
+        target.Attach(FramebufferAttachment.DepthAttachment, target._depths);
         return target;
     }
 
@@ -79,14 +82,19 @@ internal sealed class RenderTarget : IDisposable
         _gl.DeleteFramebuffer(_handle);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
         _texture?.Dispose();
+        _depths?.Dispose();
     }
+
+    private void Attach(FramebufferAttachment attachment, GpuTexture? texture) =>
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture?.Handle ?? 0, 0);
 
     private void AddBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
         var buffer = _gl.GenRenderbuffer();
         _buffers.Add(buffer);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

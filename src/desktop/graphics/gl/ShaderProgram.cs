@@ -29,6 +29,15 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
+    /// <summary>Gives the shader a second texture, beside the one that is bound.</summary>
+    public void Set(string name, GpuTexture texture)
+    {
+        _gl.Uniform1(Location(name), 1);
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        texture.Bind();
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)

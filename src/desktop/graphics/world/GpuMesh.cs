@@ -25,7 +25,7 @@ internal sealed class GpuMesh : IGpuResource
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         }
 
-        Center = (min + max) / 2;
+        (Center, Extent) = ((min + max) / 2, (max - min) / 2);
     }
 
     public TriangleBuffer Triangles { get; }
@@ -34,6 +34,9 @@ internal sealed class GpuMesh : IGpuResource
     public Range[] Slots { get; }
 
     public Vector3 Center { get; }
+
+    /// <summary>From the centre to a corner of the box around the mesh.</summary>
+    public Vector3 Extent { get; }
 
     public long Bytes => Triangles.Bytes;
 

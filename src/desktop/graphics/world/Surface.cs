@@ -13,6 +13,9 @@ internal readonly record struct Surface(TriangleBuffer Triangles, Range Indices,
 
     public GpuTexture? Texture { get; init; }
 
+    /// <summary>The piece of the picture that a mesh lies within, in shares of its size.</summary>
+    public Rect Spot { get; init; }
+
     public bool TwoSided { get; init; } = true;
 
     public Matrix4x4 ModelView { get; init; } = Matrix4x4.Identity;

@@ -60,6 +60,12 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     {
         var mesh = assets.Meshes[renderer.Mesh];
         var modelView = renderer.Owner.WorldMatrix * _viewpoint.View;
+        var spot = _viewpoint.SpotOf(mesh.Center, mesh.Extent, modelView);
+        if (spot.Size is not { X: > 0, Y: > 0 })
+        {
+            return;
+        }
+
         for (var slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
             var material = renderer.Materials[slot];
@@ -70,6 +76,7 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
                 Tint = material.Color.Clamped() * renderer.Color.Clamped(),
                 Depth = Vector3.Transform(mesh.Center, modelView).Z,
                 Texture = TextureOf(material),
+                Spot = spot,
                 TwoSided = material.TwoSided,
                 ModelView = modelView,
             });
