@@ -1,1 +1,1 @@
-return 0;
+return Dorvex.App.Run(window => window.Run());

@@ -1,6 +1,6 @@
 namespace Stage.Desktop;
 
-/// <summary>Sums the sounding voices into stereo that never clips. The stage plays on one thread, the speakers read on another.</summary>
+/// <summary>Sums the sounding voices into stereo that never clips. It may be played and read on different threads.</summary>
 public sealed class Mixer : IAudioOutput
 {
     private const float Ceiling = 0.9f;

@@ -9,7 +9,7 @@ public sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int BlockFrames = 256;
 
-    /// <summary>About 45 ms wait in the device's queue: enough to bridge a garbage collection, too little to hear as a lag.</summary>
+    /// <summary>About 45 ms are queued: enough to bridge a garbage collection, too little to hear as a lag.</summary>
     private const int QueuedBytes = 2048 * Channels * sizeof(float);
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(5);
@@ -31,6 +31,12 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no sound device; the stage is then silent.</summary>
     public static Speakers? Open()
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // With no sound card only a sound server can play, and asking ALSA would fill the terminal with its complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)

@@ -13,7 +13,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public bool IsStopping { get; set; }
 
-    public bool HasEnded => (IsStopping && (_fade == 0 || _position == 0)) || (clip.IsReady && _position >= clip.Samples.Length);
+    public bool HasEnded => clip.IsReady ? (IsStopping && _fade == 0) || _position >= clip.Samples.Length : IsStopping;
 
     /// <summary>Adds its next stretch to interleaved stereo. While its clip is still being synthesised, it waits.</summary>
     public void AddTo(Span<float> stereo)

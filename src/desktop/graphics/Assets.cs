@@ -33,7 +33,8 @@ internal sealed class Assets
     private GpuCache<(Picture Picture, PixelSize Size), GpuTexture> Images { get; }
 
     /// <summary>A picture for being shown flat at that size.</summary>
-    public GpuTexture Image(Picture picture, PixelSize size) => picture is PixelPicture ? WorldTextures[picture] : Images[(picture, size)];
+    public GpuTexture Image(Picture picture, PixelSize size) =>
+        picture is PixelPicture ? WorldTextures[picture] : Images[(picture, size)];
 
     /// <summary>A pixel picture keeps its own size.</summary>
     public Bitmap Paint(Picture picture, PixelSize size) => picture switch

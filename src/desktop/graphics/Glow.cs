@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Stage.Desktop;
 
-/// <summary>Spreads the light of what glows in a frame: blurred down a ladder of ever smaller images, and summed on the way up.</summary>
+/// <summary>Spreads the light of what glows: blurred down a ladder of ever smaller images, and summed on the way up.</summary>
 internal sealed class Glow(GL gl, QuadPainter painter)
 {
     private static readonly Vector4 Replace = Vector4.One;

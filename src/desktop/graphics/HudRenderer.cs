@@ -1,6 +1,6 @@
 namespace Stage.Desktop;
 
-/// <summary>Draws the canvas. Pictures and text are painted at the size at which they are shown and put on whole pixels.</summary>
+/// <summary>Draws the canvas. Pictures and text are painted at the size that they are shown at, on whole pixels.</summary>
 internal sealed class HudRenderer(Assets assets, QuadPainter painter)
 {
     private readonly List<UiItem> _items = [];
@@ -35,14 +35,15 @@ internal sealed class HudRenderer(Assets assets, QuadPainter painter)
         }
     }
 
-    /// <summary>Rounds the size apart from the place, so that a moving picture keeps its size and a hairline is never lost.</summary>
+    /// <summary>Rounds the size apart from the place, so a moving picture keeps its size and no hairline is lost.</summary>
     private static Rect OnPixels(Rect canvasRect)
     {
         var min = Vector2.Round(Canvas.ToScreen(canvasRect.Min), MidpointRounding.AwayFromZero);
-        return new Rect(min, min + Vector2.Round((canvasRect.Size * Canvas.Scale) - new Vector2(0.1f), MidpointRounding.ToPositiveInfinity));
+        var size = (canvasRect.Size * Canvas.Scale) - new Vector2(0.1f);
+        return new Rect(min, min + Vector2.Round(size, MidpointRounding.ToPositiveInfinity));
     }
 
-    /// <summary>How much an element's pixels are stretched: one that swells or shrinks is repainted in steps, not in every frame.</summary>
+    /// <summary>How much an element is stretched: one that swells or shrinks is repainted in steps, not in every frame.</summary>
     private static float Stretch(float scale) => scale / MathF.Max(MathF.Ceiling((scale * 4) - 0.4f) / 4, 0.25f);
 
     private static bool HasArea(Rect rect) => rect.Size is { X: > 0, Y: > 0 };

@@ -10,8 +10,11 @@ internal static class GraphicsMemory
     private const int SharedWithProcessor = 1024;
     private const int GraphicsCard = 2048;
 
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
-    private static readonly string[] IntegratedNames = ["Intel", "Radeon Graphics", "Radeon(TM) Graphics", "Mali", "Adreno", "V3D"];
+    private static readonly string[] SoftwareNames =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+
+    private static readonly string[] IntegratedNames =
+        ["Intel", "Radeon Graphics", "Radeon(TM) Graphics", "Mali", "Adreno", "V3D"];
 
     public static int Megabytes(GL gl)
     {

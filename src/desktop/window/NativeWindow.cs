@@ -28,8 +28,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         IsFullScreen = size is null;
 
         // With no window manager a request for the full screen changes nothing, so the window has that size already.
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(title, first.Width, first.Height, flags | (IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        _window = SDL_CreateWindow(title, first.Width, first.Height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
@@ -127,7 +128,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,windows,cocoa");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new DesktopException("There is no display to open a _window on", SDL_GetError());
+            throw new DesktopException("There is no display to open a window on", SDL_GetError());
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

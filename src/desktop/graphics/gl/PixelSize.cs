@@ -4,7 +4,8 @@ namespace Stage.Desktop;
 public readonly record struct PixelSize(int Width, int Height)
 {
     /// <summary>The nearest size that is at least one pixel each way.</summary>
-    public static PixelSize Round(Vector2 size) => new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    public static PixelSize Round(Vector2 size) =>
+        new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
 
     public Vector2 ToVector() => new(Width, Height);
 

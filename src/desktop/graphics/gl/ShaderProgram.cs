@@ -60,5 +60,7 @@ internal sealed unsafe class ShaderProgram
     }
 
     private int Location(string name) =>
-        _locationByName.TryGetValue(name, out var location) ? location : _locationByName[name] = _gl.GetUniformLocation(_handle, name);
+        _locationByName.TryGetValue(name, out var location)
+            ? location
+            : _locationByName[name] = _gl.GetUniformLocation(_handle, name);
 }

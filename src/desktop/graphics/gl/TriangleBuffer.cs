@@ -23,7 +23,8 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
         for (var member = 0u; member < Layout.Length; member++)
         {
             gl.EnableVertexAttribArray(member);
-            gl.VertexAttribPointer(member, Layout[member], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(
+                member, Layout[member], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
             offset += Layout[member] * sizeof(float);
         }
     }
@@ -43,7 +44,8 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
     {
         var (first, end) = (indices.Start.Value, indices.End.Value);
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()

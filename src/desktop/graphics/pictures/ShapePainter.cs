@@ -31,7 +31,8 @@ internal static class ShapePainter
         canvas.DrawPath(path, stroke);
     }
 
-    private static SKPaint Brush(Color color, SKMaskFilter? blur) => new() { Color = ToSkia(color), IsAntialias = true, MaskFilter = blur };
+    private static SKPaint Brush(Color color, SKMaskFilter? blur) =>
+        new() { Color = ToSkia(color), IsAntialias = true, MaskFilter = blur };
 
     private static SKShader Fade(SKRect bounds, Color top, Color bottom) => SKShader.CreateLinearGradient(
         new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);

@@ -1,6 +1,6 @@
 namespace Stage.Desktop;
 
-/// <summary>The parts of the surface shader that a surface needs. Each mix is a program of its own, so none pays for the rest.</summary>
+/// <summary>The parts of the surface shader that a surface needs. Each mix is a program, so none pays for the rest.</summary>
 [Flags]
 internal enum Shading
 {

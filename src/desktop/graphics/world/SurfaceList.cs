@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Stage.Desktop;
 
-/// <summary>Turns the renderers of a tree into surfaces. All painting and uploading that they need happens here, before drawing.</summary>
+/// <summary>Turns the renderers of a tree into surfaces. What they need is painted and uploaded here, before drawing.</summary>
 internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
 {
-    /// <summary>Text in the world is painted in sizes this many pixels apart, so that a zoom does not repaint it every frame.</summary>
+    /// <summary>Text is painted in sizes this many pixels apart, so that a zoom does not repaint it in every frame.</summary>
     private const int TextSizeStep = 6;
     private const int LargestTextSize = 192;
 
@@ -117,7 +117,8 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
         AddSprites(first, text, TextMaterial, assets.Letterings[lettering]);
     }
 
-    private void AddSprites(int firstIndex, Renderer renderer, Material material, GpuTexture? texture, Shading shading = Shading.Plain) =>
+    private void AddSprites(
+        int firstIndex, Renderer renderer, Material material, GpuTexture? texture, Shading shading = Shading.Plain) =>
         Add(new Surface(_spriteTriangles, firstIndex.._sprites.IndexCount, material)
         {
             Blend = material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha,

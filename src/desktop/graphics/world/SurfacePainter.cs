@@ -50,7 +50,8 @@ internal sealed class SurfacePainter(GL gl)
         var (alphaMix, addedAlpha, kept) = blend switch
         {
             Blend.Opaque => (alphaIsCover ? Vector4.UnitW : Vector4.UnitX, BlendingFactor.One, BlendingFactor.Zero),
-            Blend.Alpha => (Vector4.UnitY, alphaIsCover ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
+            Blend.Alpha =>
+                (Vector4.UnitY, alphaIsCover ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha),
             _ => (Vector4.UnitZ, BlendingFactor.One, BlendingFactor.One),
         };
         program.Set("uAlphaMix", alphaMix);

@@ -19,7 +19,7 @@ internal readonly struct Viewpoint(Camera camera, Rect lens, PixelSize size)
         return heading.LengthSquared() > 1e-12f ? Vector2.Normalize(heading) : Vector2.UnitX;
     }
 
-    /// <summary>The whole pixels that a box may cover, in shares of the picture's size. Out of sight, they have no area.</summary>
+    /// <summary>The whole pixels that a box may cover, in shares of the picture's size; none when out of sight.</summary>
     public Rect SpotOf(Vector3 center, Vector3 extent, Matrix4x4 modelView)
     {
         var whole = new Rect(Vector2.Zero, Vector2.One);
@@ -44,7 +44,7 @@ internal readonly struct Viewpoint(Camera camera, Rect lens, PixelSize size)
             Vector2.Round(max * pixels, MidpointRounding.ToPositiveInfinity) / pixels));
     }
 
-    /// <summary>The stage's space is left-handed, as clip space is, so nothing is mirrored and front faces run clockwise.</summary>
+    /// <summary>The stage is left-handed, as clip space is, so nothing is mirrored and front faces run clockwise.</summary>
     private static Matrix4x4 Project(Camera camera, Rect lens)
     {
         var (min, max, near, far) = (lens.Min, lens.Max, camera.Near, camera.Far);
