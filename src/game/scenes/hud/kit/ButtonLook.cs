@@ -19,6 +19,9 @@ public sealed class ButtonLook : Component
 
     public UiText? Label { get; set; }
 
+    /// <summary>Shows the signal's picture.</summary>
+    public UiImage? Icon { get; set; }
+
     public Color RestingEdge { get; set; } = Theme.Edge;
 
     private Color? State => Signal.Color.Clamped() switch
@@ -43,5 +46,7 @@ public sealed class ButtonLook : Component
         Sheen.Color = edge.WithAlpha(glow);
         Sheen.Enabled = glow > 0;
         Label?.Color = state ?? Theme.Text;
+        Icon?.Color = state ?? Color.White;
+        Icon?.Picture = Signal.Picture;
     }
 }

@@ -27,21 +27,19 @@ public static class Buttons
     public static HUDButtonClickedEvent Card(this SceneObject parent, string name, Vector2 at, Vector2 size)
     {
         var card = parent.Group(name, at);
-        return Wire(card, card, size, signal: AddFace(card, size));
+        return Wire(card, size, signal: AddFace(card, size));
     }
 
     /// <summary>An icon that the game sets and colours, at the left end of a plate.</summary>
     public static HUDButtonClickedEvent IconButton(this SceneObject parent, string name, Vector2 at, Vector2 size, float iconSide)
     {
+        // The game writes to the button's first image, in signal colours. That one is not drawn: the look shows it in ours.
         var card = parent.Group(name, at);
-        var icon = card.Add(new UiImage { Size = new Vector2(iconSide), PreserveAspect = true });
-        icon.Pivot += new Vector2((size.X - size.Y) / 2 / iconSide, 0);
-
-        // The game colours the button's own image, so that is the icon, and the plate goes a layer below it.
-        var plate = card.Group("Plate");
-        plate.Add(new UiGroup { Layer = -1 });
-        AddFace(plate, size);
-        return Wire(card, plate, size, signal: icon);
+        var signal = card.Add(new UiImage { Enabled = false });
+        AddFace(card, size);
+        var button = Wire(card, size, signal);
+        button.Look().Icon = card.Image("Icon", null, new Vector2((size.Y - size.X) / 2, 0), new Vector2(iconSide));
+        return button;
     }
 
     /// <summary>Gives a button the text that takes the colour of its state.</summary>
@@ -67,7 +65,7 @@ public static class Buttons
     private static UiImage AddFace(SceneObject plate, Vector2 size) =>
         plate.Add(new UiImage { Picture = Plates.Face(size), Size = size, TakesPointer = true });
 
-    private static HUDButtonClickedEvent Wire(SceneObject card, SceneObject plate, Vector2 size, UiImage signal)
+    private static HUDButtonClickedEvent Wire(SceneObject card, Vector2 size, UiImage signal)
     {
         var button = card.Add(new HUDButtonClickedEvent { Name = card.Name });
         var pointer = card.Add(new UiButton());
@@ -76,8 +74,8 @@ public static class Buttons
         {
             Pointer = pointer,
             Signal = signal,
-            Sheen = plate.Image("Sheen", Plates.Sheen(size), Vector2.Zero, size, Color.Clear),
-            Edge = plate.Image("Edge", Plates.Edge(size), Vector2.Zero, size, Theme.Edge),
+            Sheen = card.Image("Sheen", Plates.Sheen(size), Vector2.Zero, size, Color.Clear),
+            Edge = card.Image("Edge", Plates.Edge(size), Vector2.Zero, size, Theme.Edge),
         });
         return button;
     }
