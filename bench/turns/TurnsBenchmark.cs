@@ -58,7 +58,7 @@ internal static class TurnsBenchmark
         var battle = position.SetUp(level);
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = Stopwatch.GetTimestamp();
-        var outcomes = battle.PlayComputerTurn();
+        var outcomes = battle.Host.PlayComputerTurn();
         return new Turn(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             (GC.GetTotalAllocatedBytes(precise: true) - allocated) / BytesPerMegabyte,
@@ -76,9 +76,11 @@ internal static class TurnsBenchmark
 
     private static string Signature(IEnumerable<Turn> turns)
     {
-        var text = string.Join('\n', turns.Select(turn => string.Join(',', turn.Commands)));
+        var text = string.Join('\n', turns.Select(turn => string.Join(',', turn.Commands.Select(Describe))));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
     }
+
+    private static string Describe(Command command) => $"{command.UnitID} {command.Ability.AbilityID} {command.BlockID}";
 
     private static double Median(IEnumerable<double> values)
     {
@@ -93,5 +95,5 @@ internal static class TurnsBenchmark
         public Battle SetUp(YESS.Level level) => Battle.On(Board, level: level, seed: Seed).WithFleets().AdvancedTo(Phase);
     }
 
-    private sealed record Turn(double Milliseconds, double Megabytes, List<string> Commands);
+    private sealed record Turn(double Milliseconds, double Megabytes, List<Command> Commands);
 }

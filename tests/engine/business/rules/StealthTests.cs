@@ -141,7 +141,7 @@ public class StealthTests
         battle.Use(cloaker, CloakStealth);
         Assert.False(battle.IsSeenByItsEnemy(cloaker));
 
-        var outcomes = battle.PlayComputerTurn();
+        var outcomes = battle.Host.PlayComputerTurn();
 
         Assert.True(battle.IsSeenByItsEnemy(cloaker));
         Assert.Contains(cloaker.UnitID, outcomes.Last().ConcealmentStatusChangedUnitIDs);

@@ -12,7 +12,7 @@ public sealed class ComputerMatch(MatchPlan plan) : Match(plan)
     protected override void PlayTheOpponentsTurn()
     {
         var before = Host.GenerateLoadGameDataXML(Battle.ComputerID, 0, "");
-        var outcomes = LetTheComputerPlay();
+        var outcomes = Host.PlayComputerTurn();
         var (original, after) = (Den.Cave, PositionText.OfTheCurrentGame());
 
         ContinueAnew(before);
@@ -23,20 +23,10 @@ public sealed class ComputerMatch(MatchPlan plan) : Match(plan)
 
     private static IEnumerable<Command> Replay(Queue<Aftermaths> outcomes)
     {
-        foreach (var command in outcomes.Select(Command.Behind).OfType<Command>())
+        foreach (var command in outcomes.Commands())
         {
             command.GiveToTheRules();
             yield return command;
         }
-    }
-
-    private Queue<Aftermaths> LetTheComputerPlay()
-    {
-        Host.ComputerTurnBackgroundStart();
-        Background.Wait();
-        Background.ReadFailure(out var failure);
-        return Host.ComputerTurnBackgroundEnd(out var outcomes)
-            ? outcomes
-            : throw new InvalidOperationException("The computer's turn failed.", failure);
     }
 }
