@@ -72,8 +72,8 @@ public class ComputerTurnTests
     public void AShipRevealedDuringTheTurnIsShotAtInTheSameTurn()
     {
         // The corridor leaves the Dreadnought one way to the distant Carrier, and that leads past the Cloaker.
-        var battle = Battle.OnOpenSpace().Computer(Dreadnought, at: 0).Asteroid(15).Asteroid(16).Asteroid(17).Asteroid(18)
-            .Computer(Battlecruiser, at: 32).Human(Cloaker, at: 4).Human(Carrier, at: 14);
+        var battle = Battle.OnOpenSpace(level: YESS.Level.Easy).Asteroid(15).Asteroid(16).Asteroid(17).Asteroid(18)
+            .Computer(Dreadnought, at: 0).Computer(Battlecruiser, at: 32).Human(Cloaker, at: 4).Human(Carrier, at: 8);
         battle.Use(Cloaker, CloakStealth);
         var replanned = false;
         EngineEnvironment.Clock = new WatchedClock(
