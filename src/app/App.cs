@@ -12,12 +12,12 @@ public static class App
     private const int Failure = 1;
 
     /// <summary>Opens the game's window and hands it to a frame loop. Returns the exit code for the process.</summary>
-    public static int Run(Func<GameWindow, int> runFrames)
+    public static int Run(Func<GameWindow, int> runFrames, PixelSize? windowSize = null)
     {
         try
         {
             Connect();
-            using var window = new GameWindow(Name);
+            using var window = new GameWindow(Name, windowSize);
             using var speakers = Speakers.Open();
             window.SetIcon(GameIcon.Picture);
             return runFrames(window);
@@ -39,7 +39,7 @@ public static class App
         JsonFile.Folder = UserFolder.InApplicationData(Name);
         FrameClock.Origin = DateTimeOffset.UtcNow;
         EngineEnvironment.Clock = FrameClock.Time;
-        EngineEnvironment.FrameCounter = () => FrameClock.FrameCount;
+        GameScenes.Start();
         Task.Run(SynthesiseSounds);
     }
 

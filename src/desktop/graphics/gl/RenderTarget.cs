@@ -15,7 +15,7 @@ internal sealed class RenderTarget : IDisposable
 
     public PixelSize Size { get; }
 
-    public GpuTexture Texture => _texture ?? throw new InvalidOperationException("This target does not draw on a _texture.");
+    public GpuTexture Texture => _texture ?? throw new InvalidOperationException("This target does not draw on a texture.");
 
     public GpuTexture Depths => _depths ?? throw new InvalidOperationException("This target keeps no depths in a texture.");
 
