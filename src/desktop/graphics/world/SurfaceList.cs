@@ -132,8 +132,8 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     {
         if (surface.Tint.A > 0 && surface.Indices.Start.Value < surface.Indices.End.Value)
         {
-            var _shading = surface.Shading | (surface.Texture is null ? Shading.Plain : Shading.Textured);
-            _surfaces.Add(surface with { Shading = _shading, Sequence = _surfaces.Count });
+            var shading = surface.Shading | (surface.Texture is null ? Shading.Plain : Shading.Textured);
+            _surfaces.Add(surface with { Shading = shading, Sequence = _surfaces.Count });
         }
     }
 
