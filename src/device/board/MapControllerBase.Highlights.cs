@@ -94,10 +94,11 @@ public abstract partial class MapControllerBase
         Highlight(blockID, Style.Cursor);
     }
 
-    public void ShowSelectableUnits()
+    /// <param name="position">The position that is on the screen, when that is not the live one.</param>
+    public void ShowSelectableUnits(TurnState? position = null)
     {
         HighlightDestroy(Style.Selectable);
-        foreach (var unit in Den.Cave.Units_Real.Values)
+        foreach (var unit in (position ?? Den.Cave.Turn_AreYouSure).Units.Values)
         {
             if (unit.HumanControlled && unit.FitForDuty(checkMovePoints: true))
             {

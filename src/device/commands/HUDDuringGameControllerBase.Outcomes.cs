@@ -1,141 +1,85 @@
 namespace YorvantilGame.Device;
 
-// An outcome is handed to the views within one frame. They time it among themselves, and raise the frame gate meanwhile.
+// The computer's outcomes are played when the live game is already at the end of its turn, so all that is shown of an outcome
+// comes from the position that it carries.
 public abstract partial class HUDDuringGameControllerBase
 {
+    /// <summary>How long a unit reels under a hit before it strikes back.</summary>
+    private const float AnswersAfterSeconds = 1;
+
+    private (Aftermaths Outcome, int Frame)? _waitingAnswer;
+
+    private static TurnState Live => Den.Cave.Turn_AreYouSure;
+
+    /// <summary>Hands an outcome to the views. They time it among themselves, and hold the frame gate shut meanwhile.</summary>
     public void AnimateAftermaths(Aftermaths afters)
     {
-        var chosen = ChosenUnit;
+        var (chosen, position) = (ChosenUnit, afters.PositionAfter ?? Live);
         Reset();
         ChosenUnit = chosen;
-        ShowLastingMessage();
+        ShowLastingMessage(position);
+        PlayWaitingAnswer();
 
-        foreach (var unitID in afters.ConcealmentStatusChangedUnitIDs)
+        var exchange = Exchange.Of(afters);
+        var hitArrivesAfterFrames = Play(exchange.Command, exchange.AwaitsTheAnswer);
+        if (exchange.Answer is { } answer)
         {
-            ConcealmentLevelChanged(Den.Cave.GetUnit_AreYouSure(unitID));
+            // An ambush is sprung when the move has ended.
+            var frame = exchange.IsAmbush
+                ? Math.Max(YESS.NextTurnAtFrame ?? 0, EngineEnvironment.FrameCount)
+                : EngineEnvironment.FrameCount + hitArrivesAfterFrames + YESS.SecondsToFrames(AnswersAfterSeconds);
+            _waitingAnswer = (answer, frame);
+            YESS.NextTurnAtFrame = frame + 2;
         }
 
-        AnimateUnits(afters);
-        Den.Cave.Turn_AreYouSure.ClearCacheBetweenTurns();
-        L_MapDisplayControl.ShowSelectableUnits();
+        Live.ClearCacheBetweenTurns();
+        L_MapDisplayControl.ShowSelectableUnits(position);
     }
 
-    public void ShowLastingMessage() =>
-        GamePermText?.Text = Den.Cave.Turn_AreYouSure.OnlyStealthersAlive ? YTranslate.OnlyStealthersAlive : "";
+    public void ShowLastingMessage() => ShowLastingMessage(Live);
 
-    /// <summary>Draws a unit as the human sees it: plainly, cloaked, or not at all.</summary>
+    /// <summary>Draws a unit of the live game as the human sees it: plainly, cloaked, or not at all.</summary>
     public void ConcealmentLevelChanged(Unit? unit)
     {
-        if (unit is null)
+        if (unit is not null)
         {
-            return;
+            Y.GroupUnitControl.Stealthness(unit, ConcealmentOf(unit, Live));
         }
-
-        var cloaked = EffectsThatStealh.Exists(effect => unit.UnderEffectCheck(effect.EffectID));
-        var whenSeen = cloaked ? YESS.StealthState.Stealthed : YESS.StealthState.Normal;
-        Y.GroupUnitControl.Stealthness(unit, CanSee(unit) ? whenSeen : YESS.StealthState.Hidden);
     }
 
-    /// <summary>Attackers first, since their views tell when each hit arrives; then victims; then the rest, with the mover.</summary>
-    private static IEnumerable<int> InOrderOfPlay(Aftermaths afters, OrderedMap<int, Aftermath> records) =>
-        afters.AttackerUnitIDs.Concat(afters.VictimUnitIDs)
-            .Where(unitID => !IsTheMover(records[unitID], afters))
-            .Concat(records.Keys)
-            .Distinct();
-
-    private static bool IsTheMover(Aftermath after, Aftermaths afters) =>
-        after.OriginalCommandWasMove && after.ForUnitID == afters.AbilityUserUnitID;
-
-    /// <summary>The first attacker of a unit whose own animation has been started, with the ability that it used.</summary>
-    private static (SUCAttackResponse? Response, Ability? Ability) FindAttack(
-        Aftermath after, Dictionary<int, SUCAttackResponse?> responses)
+    protected override void Update()
     {
-        foreach (var (attackerID, abilityID) in after.AbilityUsedsAgainstThisByUnitID ?? [])
+        if (EngineEnvironment.FrameCount >= _waitingAnswer?.Frame)
         {
-            if (responses.TryGetValue(attackerID, out var response))
-            {
-                return (response, RuleBook.Abilitys[abilityID]);
-            }
+            PlayWaitingAnswer();
         }
-
-        return (null, null);
     }
 
-    private void AnimateUnits(Aftermaths afters)
+    private void PlayWaitingAnswer()
     {
-        var records = afters.VictimsByUnitID ?? [];
-        Dictionary<int, SUCAttackResponse?> responses = [];
-        foreach (var unitID in InOrderOfPlay(afters, records))
+        if (_waitingAnswer is var (answer, _))
         {
-            var after = records[unitID];
-            var playsAsAttacker = afters.AttackerUnitIDs.Contains(unitID) && !IsTheMover(after, afters);
-            var (response, attackedBy) = playsAsAttacker ? (null, null) : FindAttack(after, responses);
-            response ??= new SUCAttackResponse();
-            ApplyUnitAftermath(after, ref response, attackedBy);
-            responses[unitID] = response;
+            _waitingAnswer = null;
+            Play(answer, leftAsTheyLook: []);
         }
     }
 
-    private void ApplyUnitAftermath(Aftermath after, ref SUCAttackResponse? sar, Ability? attackedByAbility)
+    private void ShowLastingMessage(TurnState position) =>
+        GamePermText?.Text = position.OnlyStealthersAlive ? YTranslate.OnlyStealthersAlive : "";
+
+    /// <returns>The frames until the hit of the outcome's ability arrives.</returns>
+    private int Play(Aftermaths afters, HashSet<int> leftAsTheyLook)
     {
-        if (Den.Cave.Turn_AreYouSure.GetUnit(after.ForUnitID) is not { } unit)
-        {
-            return;
-        }
-
-        var views = Y.GroupUnitControl;
-        var (from, to) = (Den.Cave.GetBlock(after.FromBlockID), Den.Cave.GetBlock(after.ToBlockID));
-        if (after.UnitUsedAbility is { } ability)
-        {
-            views.Attack(unit, ability, from, to, after, hideMagicEffect: !SettingsYorv.ShowFighting, ref sar);
-        }
-
-        if (!after.Delta.Zero())
-        {
-            views.DrawHPMana(unit, after.Delta);
-        }
-
-        FollowWithCamera(unit, from);
-        FollowWithCamera(unit, to);
-        if (to is not null && after is { Moved: true, JourneyPathway: not null })
-        {
-            views.MoveUnitToPoint(unit, after.JourneyPathway, CanSee(unit));
-        }
-
-        ShowReaction(unit, after, from, attackedByAbility, sar);
-        ShowEffects(unit, after, ref sar);
+        var position = afters.PositionAfter ?? Live;
+        var looks = position.Units.Values
+            .Where(unit => !leftAsTheyLook.Contains(unit.UnitID))
+            .ToDictionary(unit => unit.UnitID, unit => ConcealmentOf(unit, position));
+        return new OutcomePlayer(afters, position, looks).Play();
     }
 
-    private void FollowWithCamera(Unit unit, Block? block)
-    {
-        if (block is not null && SettingsYorv.AutoCameraMove && CanSee(unit))
-        {
-            Y.Camera.MoveCameraToSee(block.ToVector3);
-        }
-    }
-
-    private static void ShowReaction(Unit unit, Aftermath after, Block? from, Ability? attackedBy, SUCAttackResponse? sar)
-    {
-        if (attackedBy is not null)
-        {
-            Y.GroupUnitControl.GetHitMaybeDie(unit, after.WasKilled, attackedBy, from, after.Delta, sar);
-        }
-        else if (after.WasKilled)
-        {
-            Y.GroupUnitControl.Death(unit, from, null, after.Delta, sar);
-        }
-    }
-
-    private static void ShowEffects(Unit unit, Aftermath after, ref SUCAttackResponse? sar)
-    {
-        foreach (var added in after.EffectsAdded.Values)
-        {
-            Y.GroupUnitControl.AddEffect(unit, added.EffectID, ref sar);
-        }
-
-        foreach (var effectID in after.EffectsRemoved)
-        {
-            Y.GroupUnitControl.RemoveEffect(unit, effectID);
-        }
-    }
+    /// <summary>A unit is always seen to die.</summary>
+    private YESS.StealthState ConcealmentOf(Unit unit, TurnState position) =>
+        unit.Alive && !position.CanSee(L_GameControl.HumanPlayerID, unit.UnitID) ? YESS.StealthState.Hidden
+        : EffectsThatStealh.Exists(effect => unit.UnderEffectCheck(effect.EffectID)) ? YESS.StealthState.Stealthed
+        : YESS.StealthState.Normal;
 }

@@ -20,6 +20,7 @@ internal static class BoardScene
         controller.Add(new AudioSource { Clip = Sounds.Click });
         var scene = controller.Add(NewController(hud, camera));
         scene.Terrain = board.Owner.GetInTree<Collider>()?.Owner;
+        scene.MagicControllerEffects = UnitTemplates.EffectsByID;
         scene.Music = AddMusic(root);
 
         HelpPanel.Build(hud, scene);

@@ -31,6 +31,7 @@ public abstract partial class ChessSceneBase
         }
 
         L_HUDControl.AnimateAftermaths(outcome);
+        ShowScore(outcome.PositionAfter ?? Den.Cave.Turn_AreYouSure);
         if (AllForOneMoves2.Count == 0)
         {
             GameText.Text = IsHumansTurn ? YTranslate.YourMove : YTranslate.OpponentsTurn;

@@ -86,12 +86,16 @@ public abstract partial class ChessSceneBase
 
     private void ShowScore()
     {
-        if (Background.Busy)
+        // The live score would tell how the computer's turn ends before it has been played.
+        if (Background.DataReadYet == Background.DataReadyness.Ready && AllForOneMoves2.Count == 0)
         {
-            return;
+            ShowScore(Den.Cave.Turn_AreYouSure);
         }
+    }
 
-        var score = Den.Cave.GetScoreByPlayerID(L_GameControl.HumanPlayerID);
+    private void ShowScore(TurnState position)
+    {
+        var score = position.GetScoreByPlayerID(L_GameControl.HumanPlayerID);
         if (_scoreShown != (score, VictoryTypeString, LevelString))
         {
             _scoreShown = (score, VictoryTypeString, LevelString);
