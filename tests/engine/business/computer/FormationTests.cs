@@ -26,7 +26,7 @@ public class FormationTests
         Battle.OnOpenSpace();
         var fromStar = Den.Cave.DistanceLinear(useSquareRoot: false, from, 0);
 
-        var value = CT2Formation.ScoreUnitFormation(new Feasibles(), 0, 5, to, ranksAhead, fromStar, commanderToNorthStarBlocks: 5);
+        var value = CT2Formation.ScoreUnitFormation(new(), 0, 5, to, ranksAhead, fromStar, commanderToNorthStarBlocks: 5);
 
         Assert.Equal(expected, value, Tolerance);
     }
@@ -52,6 +52,18 @@ public class FormationTests
     }
 
     [Fact]
+    public void ThePlanRaisesShieldsAndCloaksAndStillMovesEveryShipToABlockOfItsOwn()
+    {
+        var ranked = new GenerationRanks();
+        var plan = ComputerTurn2.Plan(ranked, Battle.OnOpenSpace().WithFleets().Live, ComputerID);
+
+        var commands = plan.FirstFewContendersOrdered.Select(ranked.GetContender).ToLookup(command => command.MoveFirst);
+
+        Assert.Equal(["Energy Shield", "Energy Shield", "Cloak", "Cloak"], commands[false].Select(use => use.Ability.Who.Name));
+        Assert.Equal(DYESS.MaxUnitPerPlayer, commands[true].DistinctBy(move => move.UsedOnBlockID).Count());
+    }
+
+    [Fact]
     public void TheMostValuableShipLeadsUnlessTheGameHangsOnAnother()
     {
         Assert.Equal([Dreadnought, Frigate, Carrier, Destroyer], ChainUnder(Victory.KillAllHumans));
@@ -72,8 +84,8 @@ public class FormationTests
 
     private static List<Archetype> ChainUnder(VictoryWithOptions victory)
     {
-        var live = Battle.OnOpenSpace(victory).Human(Battlecruiser, at: 0)
-            .Computer(Destroyer, at: 200).Computer(Carrier, at: 201).Computer(Dreadnought, at: 202).Computer(Frigate, at: 203).Live;
+        var live = Battle.OnOpenSpace(victory).Human(Battlecruiser, at: 0).Computer(Destroyer, at: 200)
+            .Computer(Carrier, at: 201).Computer(Dreadnought, at: 202).Computer(Frigate, at: 203).Live;
         var chain = Root.For(live).ChainOfCommandByPlayerID[ComputerID];
         return [.. chain.OrderedUnitIDAlive.Values.Select(unitID => live.GetUnit(unitID).Archetype)];
     }

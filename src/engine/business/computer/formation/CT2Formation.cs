@@ -55,7 +55,7 @@ public static partial class CT2Formation
         return number1ContenderGUIDs[..number1ContenderGUIDs.NOrLower(CandidatesKept)];
     }
 
-    /// <summary>Plays a command of the commander on a new leaf, then the rest of the side, and sets its Formation score.</summary>
+    /// <summary>Plays a command of the commander on a new leaf, then the fleet, and sets its Formation score.</summary>
     public static void CommitContenderAndJudgeFormation(
         GenerationRanks ranked,
         int generation,
