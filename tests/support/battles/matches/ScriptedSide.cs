@@ -24,6 +24,12 @@ public sealed class ScriptedSide(DorvexGameController host, int playerID, int se
         }
     }
 
+    /// <summary>A command for the caller to give; null when no ship has one that this side would use.</summary>
+    public Command? NextCommand() => Live.GetUnitsByPlayerIDList(playerID, aliveOnly: true)
+        .Where(ship => ship.FitForDuty(checkMovePoints: true))
+        .Select(Choose)
+        .FirstOrDefault(command => command is not null);
+
     private Command? Choose(Unit ship)
     {
         var possible = ship.Archetype.Abilitys.Values.SelectMany(ability => Uses(ship, ability)).ToList();
