@@ -12,7 +12,6 @@ public sealed partial class GameScreen : IDisposable
     private const int PatienceFrames = 20_000;
 
     private readonly int _seed;
-    private readonly SearchAwareClock _clock = new();
 
     /// <summary>Starts the game and runs it as far as the main menu.</summary>
     /// <param name="seed">The same seed and the same input give the same game.</param>
@@ -34,9 +33,6 @@ public sealed partial class GameScreen : IDisposable
 
     /// <summary>While set, a search takes no time on the game's clock. Clear it to act while the computer thinks.</summary>
     public bool WaitsForSearch { get; set; } = true;
-
-    /// <summary>Runs on the search's own threads, again and again: it may hold the search up, or make it fail.</summary>
-    public System.Action? DuringSearch { set => _clock.OnOtherThread = value; }
 
     public MainSceneController Scene => Registry.Find<MainSceneController>();
 
@@ -67,7 +63,7 @@ public sealed partial class GameScreen : IDisposable
         World.Reset();
         FrameClock.Origin = DateTimeOffset.UnixEpoch.AddHours(1).AddMilliseconds(_seed * 1001L);
         GameScenes.Start();
-        EngineEnvironment.Clock = _clock;
+        EngineEnvironment.Clock = new SearchAwareClock(null);
         EngineEnvironment.Console = Report;
         WaitUntil(() => World.Root.Name == YCKE.Scene.Board);
         Step();
@@ -109,6 +105,9 @@ public sealed partial class GameScreen : IDisposable
 
     public void WaitUntilIdle() => WaitUntil(() => IsIdle);
 
+    /// <summary>Runs something inside the next search, on its own threads: it may hold the search up, or make it fail.</summary>
+    public void InterruptNextSearch(System.Action interruption) => EngineEnvironment.Clock = new SearchAwareClock(interruption);
+
     public void Dispose()
     {
         AbandonSearch();
@@ -132,12 +131,10 @@ public sealed partial class GameScreen : IDisposable
         }
     }
 
-    /// <summary>The search reads the clock as it scores moves, which makes the clock a way into its threads.</summary>
-    private sealed class SearchAwareClock : TimeProvider
+    /// <summary>A search reads a clock that is new to it as it scores its first move, which is a way into its threads.</summary>
+    private sealed class SearchAwareClock(System.Action? onOtherThread) : TimeProvider
     {
         private readonly int _frameThreadID = Environment.CurrentManagedThreadId;
-
-        public System.Action? OnOtherThread { get; set; }
 
         public override TimeZoneInfo LocalTimeZone => FrameClock.Time.LocalTimeZone;
 
@@ -149,7 +146,7 @@ public sealed partial class GameScreen : IDisposable
         {
             if (Environment.CurrentManagedThreadId != _frameThreadID)
             {
-                OnOtherThread?.Invoke();
+                onOtherThread?.Invoke();
             }
 
             return FrameClock.Time.GetUtcNow();

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Dorvex.Device;
+using Dorvex.Engine;
+using Dorvex.Testing;
+using Stage;
+using YorvantilGame.Device;
+using YorvantilGame.Engine;
+using static Dorvex.Engine.Archetypes;
+
+namespace Dorvex.Tests;
+
+public sealed class CommandTests : ScreenTest
+{
+    private static HUDController Hud => L.HUDControl;
+
+    private static string[] Details =>
+    [
+        .. new[]
+        {
+            Hud.HTUName, Hud.HTUHP, Hud.HTUMove, Hud.HTUProjectileDef, Hud.HTUEnergyDef,
+            Hud.HTUAbility1, Hud.HTUAbility2, Hud.HTUAbility3, Hud.HTUEffects,
+        }.Where(line => line.IsRunning && line.Text != "").Select(line => line.Text),
+    ];
+
+    private static Battle Skirmish() => Battle.OnOpenSpace()
+        .Human(Dreadnought, at: 7).Human(Frigate, at: 8).Human(Cloaker, at: 0).Human(Carrier, at: 14)
+        .Computer(Destroyer, at: 37).Computer(Cloaker, at: 200);
+
+    [Fact]
+    public void ARefusedCommandIsExplainedAndCostsNoPlay()
+    {
+        Screen.Continue(Skirmish());
+        Screen.ClickBlock(7);
+        Assert.Equal("Select place to move Dreadnought", Screen.Message);
+
+        Screen.ClickBlock(8);
+        Assert.Equal("Select place to move Frigate", Screen.Message);
+
+        Screen.Click(CKE.HUD.Action.NanobotDrill);
+        Assert.Equal("Select place to use Nanobot Drill", Screen.Message);
+
+        Screen.ClickBlock(150);
+        Assert.Equal("Out of range!", Screen.Message);
+        Assert.Null(Hud.ChosenUnit);
+        Assert.Equal(0, Screen.Scene.HumanMovesTakenThisTurn);
+    }
+
+    [Fact]
+    public void TheMoveButtonGoesBackFromAnAbilityToTheMove()
+    {
+        Screen.Continue(Skirmish());
+        Screen.ClickBlock(7);
+        Screen.Click(CKE.HUD.Action.MegaGun, CKE.HUD.Action.Move);
+        Assert.Same(Hud.HBMove, Screen.Buttons.Single(found => found.Button.Foreground?.Color == HUDButtonClickedEvent.Green).Button);
+
+        Screen.ClickBlock(21);
+        Assert.Equal(Dreadnought, Den.Cave.GetUnitByBlockID_AreYouSure(21)?.Archetype);
+        Assert.Equal(1, Screen.Scene.HumanMovesTakenThisTurn);
+    }
+
+    [Theory]
+    [InlineData(8, CKE.HUD.Action.AntiGunShield, "Emitting Aura")]
+    [InlineData(0, CKE.HUD.Action.Cloak, "STEALTH")]
+    public void AFreeAbilityIsUsedAtOnceWithoutAskingWhere(int blockID, string button, string status)
+    {
+        Screen.Continue(Skirmish());
+        Screen.ClickBlock(blockID);
+        Screen.Click(button);
+        Assert.Empty(Screen.Message);
+        Assert.Equal(0, Screen.Scene.HumanMovesTakenThisTurn);
+
+        Screen.ClickBlock(blockID);
+        Assert.Equal(status, Hud.HTUEffects.Text);
+        Assert.Equal(HUDButtonClickedEvent.Yellow, Hud.ActiveHBCE[button].Foreground?.Color);
+
+        Screen.ClickBlock(7);
+        Assert.DoesNotContain(Screen.Buttons, found => found.Button.Foreground?.Color == HUDButtonClickedEvent.Yellow);
+    }
+
+    [Fact]
+    public void ThePanelsDescribeTheChosenShip()
+    {
+        var battle = Skirmish();
+        battle.Use(Frigate, Abilitys.FrigateShieldEnergy);
+        Screen.Continue(battle);
+
+        Screen.ClickBlock(7);
+        Assert.Equal(
+            ["Dreadnought", "HP: 10", "Move: 3", "Projectile Def: 5", "Energy Def: 8+2", "Mega Gun", "Diablo Gun", "Hellfire Missile: x2"],
+            Details);
+        Assert.Equal(["∞", "∞", "x8"], [Hud.TNAct1NumberLeft.Text, Hud.TNAct2NumberLeft.Text, Hud.TNAct3NumberLeft.Text]);
+
+        Screen.ClickBlock(14);
+        Assert.Contains("Starfighter: 2x8", Details);
+        Assert.False(Hud.HBAbility3.IsRunning);
+    }
+
+    [Fact]
+    public void AHiddenEnemyAnswersAClickAsAnEmptyBlockDoes()
+    {
+        var battle = Skirmish();
+        battle.Use(battle.Enemy(Cloaker), Abilitys.CloakStealth);
+        Screen.Continue(battle);
+
+        Screen.ClickBlock(37);
+        Assert.Equal("Destroyer", Details[0]);
+        Assert.False(Screen.CanClick(CKE.HUD.Action.Move));
+
+        Screen.ClickBlock(200);
+        Assert.Empty(Details);
+    }
+}
