@@ -6,39 +6,42 @@ using static Dorvex.Scenes.Bursts;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The frigate's shield: a wave when it is raised, then a slowly turning rim round all that it covers.</summary>
-internal sealed class AreaShield : Component
+/// <summary>The frigate's shield: a rim round the cells that it covers, with a gust of light running along it.</summary>
+internal sealed class AreaShield(LineRenderer rim, LineRenderer wall, LineRenderer gust) : Component
 {
-    private const float OpenSeconds = 0.25f;
-    private const float Margin = 30;
-    private const float DegreesPerSecond = 7;
-    private const int Dashes = 36;
+    private const int Rays = 72;
+    private const float Margin = 52;
+    private const float WallWidth = 56;
+    private const float SettleSeconds = 0.22f;
+    private const int GustRays = 14;
+    private const float GustSeconds = 7;
 
-    private static readonly Mesh Veil = Band(72, [(0.8f, 0), (0.95f, 0.07f), (1, 0.2f)], dashed: false);
-    private static readonly Mesh Rim = Band(4 * Dashes, [(0.984f, 0), (1, 0.75f), (1.016f, 0)], dashed: true);
+    private static readonly Vector3[] Directions =
+        [.. Enumerable.Range(0, Rays).Select(ray => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, 360f * ray / Rays, 0)))];
+
+    /// <summary>How far the shield reaches from the ship in each direction, and how far it is drawn so far.</summary>
+    private readonly float[] _reach = new float[Rays], _opened = new float[Rays];
 
     private Unit? _measuredFor;
-    private float _radius;
-    private float _openedTo;
 
     /// <summary>Builds the shield into a frigate, switched off, in each colour that a side can have.</summary>
     public static Armament Fit(SceneObject frigate)
     {
-        var area = frigate.MakePath(ShipPaths.AreaShield);
-        (area.Active, area.LocalPosition) = (false, Vector3.UnitY);
-        area.Add(new AreaShield());
         for (var side = YESS.PlayerColor.Red; side <= YESS.PlayerColor.Orange; side++)
         {
-            var color = Color.Lerp(ShipLooks.Paint(side), Color.White, 0.2f);
+            var color = Color.Lerp(ShipLooks.Paint(side), Color.White, 0.15f);
             var wind = frigate.MakePath(ShipPaths.ShieldWind(side));
-            wind.Add(new MeshRenderer(Veil, Material.Light) { Color = color });
-            wind.Add(new MeshRenderer(Rim, Material.Light) { Color = color });
+            wind.Add(new AreaShield(
+                wind.Add(new LineRenderer { Material = Material.Light, Color = color.WithAlpha(0.55f), Width = 2.5f, Closed = true }),
+                wind.Add(new LineRenderer { Material = Sprites.ShieldWall, Color = color, Width = WallWidth, Closed = true }),
+                wind.Add(new LineRenderer { Material = Sprites.Trail with { OnTop = false }, Color = Pale(color), Width = 10 })));
 
             var orb = frigate.MakePath(ShipPaths.ShieldOrb(side));
-            orb.Emitters(Wave(color, 50, 480, 0.8f).During(0, 0.4f, perSecond: 5));
+            orb.Emitters(Wave(color, 50, 440, 0.8f).During(0, 0.4f, perSecond: 5));
             wind.Active = orb.Active = false;
         }
 
+        frigate.MakePath(ShipPaths.AreaShield).Active = false;
         var ice = Color.Hex(0x6fd8ff);
         return new(Sounds.FrigateShieldEnergy, EffectBuilding.Magic("Projector", 1, projector =>
             projector.Emitting(Flash(ice, 240, 0.6f), Sparks(ice, 24, 520) with { Flatten = 0 })));
@@ -46,34 +49,47 @@ internal sealed class AreaShield : Component
 
     protected override void Settle()
     {
-        // Cells differ in size from board to board, and on the planetoid from ring to ring.
         var frigate = Owner.Ship().Shown;
-        if (frigate != _measuredFor)
+        if (frigate != _measuredFor && frigate is { LocationBlockID: { } here, EmittedAuraSetOnBlockIDs: { } covered })
         {
-            (_measuredFor, _radius) = (frigate, Reach(frigate) ?? _radius);
+            _measuredFor = frigate;
+            Measure(Den.Cave.Blocks[here].ToVector3, covered);
         }
 
-        _openedTo = float.Lerp(_radius, _openedTo, MathF.Exp(-FrameClock.DeltaSeconds / OpenSeconds));
-        Owner.LocalScale = new Vector3(_openedTo, 1, _openedTo);
-        Owner.Rotation = Rotations.Euler(0, (float)(FrameClock.Seconds * DegreesPerSecond % 360), 0);
+        Owner.Rotation = Quaternion.Identity;
+        DrawRim(1 - MathF.Exp(-FrameClock.DeltaSeconds / SettleSeconds));
+        DrawGust((float)(FrameClock.Seconds / GustSeconds % 1) * Rays);
     }
 
-    private static float? Reach(Unit frigate) =>
-        frigate is { LocationBlockID: { } here, EmittedAuraSetOnBlockIDs: { Count: > 0 } covered }
-            ? covered.Max(blockID => Den.Cave.DistanceLinear(useSquareRoot: true, here, blockID)) + Margin
-            : null;
-
-    /// <summary>A flat ring of radius about 1, whose opacity is given from the inside out.</summary>
-    private static Mesh Band(int columns, (float Radius, float Opacity)[] profile, bool dashed)
+    /// <summary>Draws a band tight round the middles of the covered cells, whose layout differs from board to board.</summary>
+    private void Measure(Vector3 centre, IEnumerable<int> covered)
     {
-        var builder = new MeshBuilder();
-        builder.AddSheet(columns, profile.Length - 1, uv =>
+        Vector3[] cells = [Vector3.Zero, .. covered.Select(blockID => Den.Cave.Blocks[blockID].ToVector3 - centre)];
+        var sides = Directions.Select(normal => (Normal: normal, Distance: cells.Max(cell => Vector3.Dot(cell, normal)) + Margin)).ToList();
+        foreach (var (ray, direction) in Directions.Index())
         {
-            var (radius, opacity) = profile[(int)MathF.Round(uv.Y * (profile.Length - 1))];
-            var inGap = dashed && MathF.Round(uv.X * columns) % 4 == 0;
-            var (sin, cos) = MathF.SinCos(MathF.Tau * uv.X);
-            return (radius * new Vector3(sin, 0, cos), Vector3.UnitY, Color.White.WithAlpha(inGap ? 0 : opacity));
-        });
-        return builder.Build();
+            _reach[ray] = sides.Min(side => side.Distance / MathF.Max(Vector3.Dot(direction, side.Normal), 0.001f));
+        }
+    }
+
+    private void DrawRim(float share)
+    {
+        rim.PointCount = wall.PointCount = Rays;
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            _opened[ray] = float.Lerp(_opened[ray], _reach[ray], share);
+            rim.Points[ray] = (Directions[ray] * _opened[ray]) + Vector3.UnitY;
+            wall.Points[ray] = rim.Points[ray] - (Directions[ray] * MathF.Min(_opened[ray], WallWidth / 2));
+        }
+    }
+
+    private void DrawGust(float fromRay)
+    {
+        gust.PointCount = GustRays;
+        for (var i = 0; i < GustRays; i++)
+        {
+            var ray = (int)fromRay + i;
+            gust.Points[i] = Vector3.Lerp(rim.Points[ray % Rays], rim.Points[(ray + 1) % Rays], fromRay % 1);
+        }
     }
 }

@@ -13,19 +13,19 @@ internal static class Guns
     private const float LastsSeconds = 2.1f;
     private const float HitSeconds = 0.3f;
 
-    /// <summary>One golden beam, half as wide as a cell.</summary>
+    /// <summary>One golden beam, nearly as wide as the ship.</summary>
     public static Armament Mega(ShipModel hull)
     {
         var gold = Color.Hex(0xffb520);
-        var beam = new BeamStyle(gold, 62) { UntilSeconds = 1.7f, Throb = (9, 0.14f) };
+        var beam = new BeamStyle(gold, 74) { UntilSeconds = 1.7f, Throb = (9, 0.14f) };
         return new(Sounds.DreadMegaEnergyGun, Magic(nameof(Mega), 2.5f, shot =>
         {
             // It glows along the whole barrel: its target is never more than a cell away.
-            Beam.AddTo(shot, beam, Places.OnHull(hull.MainGun with { Z = 8 }), Places.Target);
-            shot.At(Places.OnHull(hull.MainGun)).Emitting(Inrush(gold, 18, 80, 0.2f), Blaze(gold, 100).During(0, 1.4f));
+            Beam.AddTo(shot, beam, Places.OnHull(hull.MainGun with { Z = 10 }), Places.Target);
+            shot.At(Places.OnHull(hull.MainGun)).Emitting(Inrush(gold, 18, 80, 0.2f), Blaze(gold, 60).During(0, 1.4f));
             shot.At(Places.Target).Emitting(
-                Flash(gold, 300).After(HitSeconds),
-                Blaze(gold, 150).During(HitSeconds, 1.45f),
+                Flash(gold, 240).After(HitSeconds),
+                Blaze(gold, 100).During(HitSeconds, 1.45f),
                 Wave(gold, 40, 230, 0.6f).During(HitSeconds, 1.3f, perSecond: 3),
                 Sparks(gold, 16, 380).During(HitSeconds, 1.4f, perSecond: 45));
         }));
@@ -79,31 +79,31 @@ internal static class Guns
         return new(Sounds.CloakEnergyGun, magic, Ends(ship, ShipPaths.HyperspaceEnds, Rotations.Euler(0, 180, 0), burn));
     }
 
-    /// <summary>Three fat green bolts.</summary>
+    /// <summary>Three fat green bolts, lobbed left and right: flying straight, they would be lost between two hulls.</summary>
     public static Armament Plasma(ShipModel hull)
     {
-        const float FlightSeconds = 0.24f;
+        const float FlightSeconds = 0.28f;
         var green = Color.Hex(0x4dff2e);
         var muzzle = Places.OnHull(hull.MainGun);
         return new(Sounds.DestroyerPlasma, Magic(nameof(Plasma), LastsSeconds, shot =>
         {
             for (var i = 0; i < 3; i++)
             {
-                var lands = HitSeconds + (0.3f * i);
+                var (lands, swerve) = (HitSeconds + (0.27f * i), i % 2 == 0 ? -48 : 48);
                 var bolt = shot.AddChild("Bolt");
                 var body = bolt.AddChild("Body");
-                body.AddDisc(Sprites.Glow, green, 85);
-                body.AddDisc(Sprites.Glow, Color.White, 40);
-                bolt.Add(new Flight(muzzle, (course, progress) => course.At(progress))
+                body.AddDisc(Sprites.Blot, green, 90);
+                body.AddDisc(Sprites.Glow, Color.White, 44);
+                bolt.Add(new Flight(muzzle, (course, t) => course.At(t, swerve * Course.Arch(t)))
                 {
                     FromSeconds = lands - FlightSeconds,
                     UntilSeconds = lands,
                     Body = body,
-                    Trail = bolt.Add(new LineRenderer { Material = Sprites.Trail, Color = green, Width = 44 }),
+                    Trail = bolt.Add(new LineRenderer { Material = Sprites.Trail, Color = green, Width = 36 }),
                     TrailShare = 0.8f,
                 });
                 shot.At(muzzle).Emitting(Flash(green, 100, 0.2f).After(lands - FlightSeconds));
-                shot.At(Places.Target).Emitting(Flash(green, 190).After(lands), Splash(green).After(lands));
+                shot.At(Places.Target).Emitting(Flash(green, 130).After(lands), Splash(green).After(lands));
             }
         }));
     }
@@ -125,12 +125,12 @@ internal static class Guns
         }));
     }
 
-    private static ParticleStyle Splash(Color color) => Fireball(7, 50, 0.8f) with
+    private static ParticleStyle Splash(Color color) => Fireball(9, 70, 1) with
     {
-        Material = Sprites.Fire,
-        Speed = (70, 190),
-        Growth = 0.7f,
-        Colors = [Pale(color), color, color.WithAlpha(0)],
+        Material = Sprites.Blot,
+        Speed = (90, 270),
+        Growth = 0.5f,
+        Colors = [Pale(color), color, color, color.WithAlpha(0)],
     };
 
     /// <summary>A beam from each of the ship's two guns to its end. The style is asked for the side, -1 or 1.</summary>

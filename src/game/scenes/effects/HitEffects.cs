@@ -23,11 +23,11 @@ internal static class HitEffects
         Flash(Ember, 5.2f * size, 0.45f),
         Wave(Color.Hex(0x9fd4ff), 0.5f * size, 4.6f * size, 0.9f).After(0.06f),
         Wave(Ember, 0.3f * size, 2.8f * size, 0.9f).After(0.22f),
-        Fireball(14, 1.05f * size, 1.6f),
+        Fireball(16, 1.15f * size, 1.6f),
         Fireball(0, 0.5f * size, 0.9f).During(0.25f, 0.9f, perSecond: 12) with { StartRadius = (0.2f * size, 0.55f * size) },
         Flash(Ember, 2.4f * size).After(0.25f),
         Sparks(Ember, 40, 520) with { LifeSeconds = (0.6f, 1.4f) },
-        Debris(22, 24, 230).After(0.1f),
+        Debris(24, 30, 260).After(0.1f),
     ];
 
     /// <summary>Builds in what answers a shot: the shield against energy, and point defence and blasts against missiles.</summary>
@@ -59,7 +59,7 @@ internal static class HitEffects
     private static void FitShield(SceneObject shield, float radius)
     {
         shield.LocalPosition = Vector3.UnitY * Places.HullHeight;
-        shield.AddDisc(Sprites.Honeycomb, Ice, 2.6f * radius).Owner.Animated(ShieldSeconds, (item, progress) =>
+        shield.AddDisc(Sprites.Honeycomb, Ice, 2.7f * radius).Owner.Animated(ShieldSeconds, (item, progress) =>
             item.Get<Renderer>()?.SetOpacity((1 - (progress * progress)) * (0.85f + (0.15f * MathF.Cos(70 * progress)))));
     }
 

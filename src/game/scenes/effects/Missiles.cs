@@ -2,6 +2,7 @@ using System.Numerics;
 using Stage;
 using YorvantilGame.Device;
 using static Dorvex.Scenes.Bursts;
+using static Dorvex.Scenes.Course;
 
 namespace Dorvex.Scenes;
 
@@ -36,15 +37,14 @@ internal static class Missiles
         }));
     }
 
-    /// <summary>Blue rockets that spiral in and burst into lightning.</summary>
+    /// <summary>Blue rockets that zigzag in and burst into lightning.</summary>
     public static Armament Thunder(ShipModel hull)
     {
-        var blue = Color.Hex(0x3c8cff);
+        var blue = Color.Hex(0x4c9cff);
         var bolts = Sparks(blue, 12, 620) with { StreakSeconds = 0.16f, Drag = 6, LifeSeconds = (0.2f, 0.4f), Size = (7, 10) };
         return new(Sounds.CruiserMissileMed, Salvo(nameof(Thunder), hull, new(blue, Scale: 2.4f, LandsSeconds: 0.9f)
         {
-            Path = side => (course, t) =>
-                course.At(t, side * Arch(t) * (38 + (20 * MathF.Cos(3 * MathF.Tau * t))), Arch(t) * 20 * MathF.Sin(3 * MathF.Tau * t)),
+            Path = side => (course, t) => course.At(t, side * Arch(t) * (50 + (14 * MathF.Cos(3 * MathF.Tau * t))), 40 * Arch(t)),
             Warhead = [Flash(blue, 300), Wave(blue, 40, 250, 0.55f), bolts.During(0, 0.5f, perSecond: 30)],
         }));
     }
@@ -59,9 +59,6 @@ internal static class Missiles
             Warhead = [Flash(white, 150), Sparks(white, 12, 220)],
         }));
     }
-
-    /// <summary>Rises from 0 to 1 at half way, and falls back.</summary>
-    private static float Arch(float progress) => MathF.Sin(MathF.PI * progress);
 
     private static float Gathering(float progress) => progress * (0.35f + (0.65f * progress));
 

@@ -10,7 +10,7 @@ namespace Dorvex.Scenes;
 /// <summary>The carrier's wing: its sortie, and the building of new fighters.</summary>
 internal static class Starfighters
 {
-    private const float Scale = 1.7f;
+    private const float Scale = 2;
     private const float LaunchSeconds = 0.1f;
     private const float LaunchGapSeconds = 0.06f;
     private const float LoopSeconds = 2.2f;
@@ -54,7 +54,7 @@ internal static class Starfighters
         {
             for (var i = 0; i < 4; i++)
             {
-                var (berth, begins) = (new Vector3(i % 2 == 0 ? -50 : 50, 24, i < 2 ? 22 : -22), 0.16f * i);
+                var (berth, begins) = (new Vector3(i % 2 == 0 ? -62 : 62, 24, i < 2 ? 24 : -24), 0.16f * i);
                 yard.AddChild("Berth", berth).Emitting(
                     Flash(Exhaust, 90).After(begins),
                     Wave(Exhaust, 70, 30, 0.4f).After(begins),
@@ -66,7 +66,7 @@ internal static class Starfighters
                     item.LocalScale = new Vector3(built * (1 - (stowed * stowed)));
                     item.LocalPosition = berth with { X = berth.X * (1 - stowed) };
                 });
-                fighter.AddCraft(ShipModels.Starfighter, 2.2f);
+                fighter.AddCraft(ShipModels.Starfighter, 2.6f);
             }
         }));
     }
@@ -104,7 +104,7 @@ internal static class Starfighters
         var width = (lane % 2 == 0 ? 1 : -1) * (50 + (24 * pair));
         return (course, progress) =>
         {
-            var outward = MathF.Sin(MathF.PI * progress);
+            var outward = Course.Arch(progress);
             var reach = 1 + ((5 + (17 * pair)) / MathF.Max(course.Length, 1));
             return course.At(reach * outward * outward, width * MathF.Sin(MathF.Tau * progress) * outward, 26 * outward);
         };

@@ -16,7 +16,12 @@ internal static class SupportEffects
     public static Armament Repair(ShipModel hull)
     {
         const int Swarm = 12;
-        var crosses = Motes(Mint, 26, 42) with { Material = Sprites.Cross, Acceleration = new Vector3(0, 30, 60) };
+        var crosses = Motes(Mint, 32, 56) with
+        {
+            Material = Sprites.Cross,
+            Acceleration = new Vector3(0, 30, 60),
+            Colors = [Mint.WithAlpha(0), Mint, Mint, Mint.WithAlpha(0)],
+        };
         return new(Sounds.FrigateRepairBots, Magic(nameof(Repair), 2.4f, swarm =>
         {
             for (var i = 0; i < Swarm; i++)
@@ -25,7 +30,7 @@ internal static class SupportEffects
                 var mote = swarm.AddChild("Mote");
                 var body = mote.AddChild("Body");
                 body.AddDisc(Sprites.Flare, Pale(Mint), 42);
-                mote.Add(new Flight(Places.OnHull(hull.MainGun / 2), (course, t) => course.At(t, sway * MathF.Sin(MathF.PI * t)))
+                mote.Add(new Flight(Places.OnHull(hull.MainGun / 2), (course, t) => course.At(t, sway * Course.Arch(t)))
                 {
                     FromSeconds = leaves,
                     UntilSeconds = leaves + 0.45f,
@@ -44,8 +49,9 @@ internal static class SupportEffects
     {
         var item = new SceneObject(nameof(Cloak));
         var ripple = item.AddChild("Ripple", Vector3.UnitY * Places.HullHeight).Emitting(
-            Flash(Phantom, 190, 0.4f),
-            Wave(Phantom, 190, 10, 0.55f).During(0, 0.5f, perSecond: 6),
+            Flash(Phantom, 220, 0.4f),
+            Wave(Phantom, 300, 30, 0.7f).During(0, 0.5f, perSecond: 6),
+            Inrush(Phantom, 24, 150, 0.5f),
             Motes(Phantom, 34, 52).Times(18).During(0, 0.6f, perSecond: 25));
         return new(Sounds.CloakStealth, item.Add(new MagicController
         {

@@ -10,21 +10,25 @@ internal static class Sprites
 
     public static Material Glow { get; } = Light(48, p => Bell(p.Length(), 0.45f));
 
+    /// <summary>A glow that covers what is behind it, and so keeps its colour over a bright hull.</summary>
+    public static Material Blot { get; } = Glow with { Blend = Blend.Alpha, Order = EffectOrder - 1 };
+
     /// <summary>A hot middle with four long rays.</summary>
     public static Material Flare { get; } = Light(96, p =>
-        Bell(p.Length(), 0.24f) + (0.9f * Bell(p.X * p.Y, 0.007f) * Fade(p.Length())));
+        Bell(p.Length(), 0.29f) + (0.9f * Bell(p.X * p.Y, 0.007f) * Fade(p.Length())));
 
     /// <summary>A wave front: sharp outside, trailing off inside.</summary>
     public static Material Ring { get; } = Light(128, p =>
         p.Length() > 0.9f ? Bell(p.Length() - 0.9f, 0.035f) : MathF.Pow(p.Length() / 0.9f, 11));
 
-    public static Material Fire { get; } = Light(64, Billow);
-
-    /// <summary>The same billow, but it covers what is behind it, so that fire keeps its colour where it is thick.</summary>
-    public static Material Smoke { get; } = Fire with { Blend = Blend.Alpha, Order = EffectOrder - 1 };
+    /// <summary>A billow. It covers what is behind it, so that fire keeps its colour where it is thick.</summary>
+    public static Material Smoke { get; } = Light(64, Billow) with { Blend = Blend.Alpha, Order = EffectOrder - 1 };
 
     public static Material Cross { get; } = Light(32, p =>
-        Edge(MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y)), 0.22f) * Edge(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), 0.75f));
+        Edge(MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y)), 0.22f) * Edge(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), 0.75f)) with
+    {
+        Blend = Blend.Alpha,
+    };
 
     /// <summary>A piece of plating.</summary>
     public static Material Shard { get; } = Light(24, p =>
@@ -37,8 +41,15 @@ internal static class Sprites
     /// <summary>For a line: soft to both sides, and rounded off at its ends.</summary>
     public static Material Beam { get; } = Light(48, p => Bell(p.Y, 0.5f) * MathF.Min(1, 10 * (1 - MathF.Abs(p.X))));
 
+    /// <summary>For a long, closed line under the ships: six-sided cells that fade from its left edge to its right.</summary>
+    public static Material ShieldWall { get; } = Material.Light with
+    {
+        Texture = new PixelPicture(768, 32, uv => Color.White.WithAlpha(
+            (0.16f + (0.3f * Bell(ToCellWall(uv * new Vector2(56, 2.3f)), 0.07f))) * (1 - uv.Y) * (1 - uv.Y))),
+    };
+
     /// <summary>For a line: it thickens from nothing at its start.</summary>
-    public static Material Trail { get; } = Light(48, p => Bell(p.Y, 0.3f + (0.12f * (1 + p.X))) * (1 + p.X) / 2);
+    public static Material Trail { get; } = Light(48, p => Bell(p.Y, 0.3f + (0.12f * (1 + p.X))) * (1 + p.X) * 0.7f);
 
     /// <summary>A jet that burns from the top of the picture downward, white in its throat.</summary>
     public static Material Flame { get; } = Material.Light with
@@ -55,9 +66,9 @@ internal static class Sprites
     public static Material Honeycomb { get; } = Light(128, p =>
     {
         var reach = p.Length();
-        var front = MathF.Pow((1 - p.Y) / 2, 1.5f);
-        var cells = Bell(ToCellWall(p * 4.2f), 0.07f) + 0.22f;
-        return ((cells * reach * reach * Edge(reach, 0.93f) * front) + (Bell(reach - 0.93f, 0.035f) * (0.3f + front)));
+        var front = 0.2f + ((1 - p.Y) / 2);
+        var cells = Bell(ToCellWall(p * 3.6f), 0.08f) + 0.3f;
+        return front * ((cells * reach * reach * Edge(reach, 0.93f)) + Bell(reach - 0.93f, 0.04f));
     });
 
     /// <summary>A white material whose opacity is given over a square from -1 to 1, with y growing downward.</summary>

@@ -10,6 +10,9 @@ internal readonly record struct Course(Vector3 Start, Vector3 End)
 {
     public float Length => Vector3.Distance(Start, End);
 
+    /// <summary>Rises from 0 to 1 at half way, and falls back.</summary>
+    public static float Arch(float progress) => MathF.Sin(MathF.PI * progress);
+
     /// <summary>A point that lies a share of the way along, so far to the right and so far up.</summary>
     public Vector3 At(float share, float right = 0, float up = 0)
     {

@@ -5,7 +5,7 @@ namespace Dorvex.Scenes;
 /// <summary>Flies its object from a muzzle along a path to its magic's target, drawing a trail.</summary>
 internal sealed class Flight(Place muzzle, FlightPath path) : TimedEffect
 {
-    private const int TrailPoints = 16;
+    private const int TrailPoints = 24;
     private const float LookAhead = 0.01f;
 
     private Course? _course;

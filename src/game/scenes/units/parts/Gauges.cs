@@ -7,15 +7,15 @@ namespace Dorvex.Scenes;
 /// <summary>The health arc and its empty track. They keep to the near side of the cell however the ship is turned.</summary>
 internal sealed class Gauges(LineRenderer track) : Component
 {
-    private const float Radius = 49;
-    private const float Width = 6.5f;
+    private const float Radius = 44;
+    private const float Width = 5;
 
     private static readonly Material Ink = Material.Flat with { OnTop = true, Order = 5 };
 
     public static void Fit(SceneObject ship)
     {
         var bars = ship.AddChild("Bars");
-        var track = AddRing(bars, "Track", Radius, Width + 3);
+        var track = AddRing(bars, "Track", Radius, Width + 2);
         track.Material = Ink with { Color = Color.Hex(0x1c2a47, 0.9f), Order = Ink.Order - 1 };
         track.SetPoints([.. Enumerable.Range(0, SingleUnitController.OneHalf).Select(SingleUnitController.RingPoint)]);
         bars.Add(new Gauges(track));
