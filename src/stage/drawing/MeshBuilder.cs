@@ -102,5 +102,10 @@ public sealed class MeshBuilder
         }
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indicesBySlot.Select(indices => indices.ToArray())]);
+    /// <param name="closeUp">Makes the mesh's <see cref="Mesh.CloseUp"/> when that is first needed.</param>
+    public Mesh Build(Func<Mesh>? closeUp = null) =>
+        new([.. _vertices], [.. _indicesBySlot.Select(indices => indices.ToArray())])
+        {
+            CloseUp = closeUp is null ? null : new(closeUp),
+        };
 }

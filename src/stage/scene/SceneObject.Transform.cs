@@ -52,6 +52,9 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
+    /// <summary>Its size in the world, as long as nothing above it is both turned and unevenly scaled.</summary>
+    public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in the object's own space; the origin when the object is scaled to nothing.</summary>

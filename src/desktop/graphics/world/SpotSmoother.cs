@@ -15,7 +15,7 @@ internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter pain
     private readonly ShaderProgram _wipe = new(gl, "quad.vert", "spots.frag", "WIPE");
     private readonly ShaderProgram _shrink = new(gl, "quad.vert", "spots.frag");
     private readonly List<Surface> _small = [];
-    private readonly List<Surface> _large = [];
+    private readonly List<Surface> _first = [];
     private readonly List<Surface> _rest = [];
     private readonly List<Rect> _spots = [];
 
@@ -32,7 +32,7 @@ internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter pain
     /// <summary>Draws all the surfaces on the frame.</summary>
     public void Draw(in Viewpoint viewpoint, RenderTarget doubled, RenderTarget frame)
     {
-        painter.Draw(CollectionsMarshal.AsSpan(_large), viewpoint, alphaIsCover: false);
+        painter.Draw(CollectionsMarshal.AsSpan(_first), viewpoint, alphaIsCover: false);
 
         // Where spots overlap, the second finds its own depth there already and is not blended twice.
         BeginSpots(frame, DepthFunction.Less);
@@ -46,18 +46,18 @@ internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter pain
     private void Divide(ReadOnlySpan<Surface> surfaces)
     {
         _small.Clear();
-        _large.Clear();
+        _first.Clear();
         _rest.Clear();
         _spots.Clear();
         foreach (ref readonly var surface in surfaces)
         {
             if (surface.Blend != Blend.Opaque || surface.Material.OnTop)
             {
-                _rest.Add(surface);
+                (surface.Material.Behind ? _first : _rest).Add(surface);
             }
             else if (surface.Spot.Size.X * surface.Spot.Size.Y > LargestShare)
             {
-                _large.Add(surface);
+                _first.Add(surface);
             }
             else
             {

@@ -10,6 +10,9 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     private const int TextSizeStep = 6;
     private const int LargestTextSize = 192;
 
+    /// <summary>How many pixels a unit of a mesh must span for its fine detail to be more than noise.</summary>
+    private const float CloseUpPixels = 1.1f;
+
     private static readonly Material TextMaterial = Material.Flat with { OnTop = true, Order = int.MaxValue };
 
     private readonly List<Renderer> _renderers = [];
@@ -58,8 +61,9 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
 
     private void AddMesh(MeshRenderer renderer)
     {
-        var mesh = assets.Meshes[renderer.Mesh];
         var modelView = renderer.Owner.WorldMatrix * _viewpoint.View;
+        var isClose = modelView.X.AsVector3().Length() > CloseUpPixels * _viewpoint.PixelAt(modelView.Translation);
+        var mesh = assets.Meshes[isClose ? renderer.Mesh.CloseUp?.Value ?? renderer.Mesh : renderer.Mesh];
         var spot = _viewpoint.SpotOf(mesh.Center, mesh.Extent, modelView);
         if (spot.Size is not { X: > 0, Y: > 0 })
         {

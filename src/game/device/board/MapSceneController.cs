@@ -5,6 +5,9 @@ public sealed class MapSceneController : MapControllerBase
 {
     private const float HighlightStretch = 10;
 
+    /// <summary>The planetoid's cells are larger than the grid's and seen from farther off, so its ships grow to fill them.</summary>
+    private const float PlanetoidShipScale = 1.5f;
+
     /// <summary>The board picked for the next new game. What is drawn follows the board that is played.</summary>
     public DYESS.MapType MapType { get; set; } = DYESS.MapType.OpenSpace;
 
@@ -44,7 +47,8 @@ public sealed class MapSceneController : MapControllerBase
 
     public override void RedrawMapBlocks(Navigator map)
     {
-        var template = map.MapID == MapPlanetoidData.PlanetoidMapID ? MapPlanetoid : MapGrid;
+        var (template, shipScale) = map.MapID == MapPlanetoidData.PlanetoidMapID ? (MapPlanetoid, PlanetoidShipScale) : (MapGrid, 1);
+        UnitHolder?.LocalScale = new Vector3(shipScale);
         Map.LocalPosition = Vector3.Zero;
         var board = Place(template, Map, Vector3.Zero, template.Name);
         board.Active = true;

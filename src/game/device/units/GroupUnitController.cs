@@ -71,11 +71,11 @@ public sealed class GroupUnitController : GroupUnitControllerBase
     public override YESS.AbilitySettingType? GetAbilitySlot(int archetypeID, int abilityID) =>
         Archetypes.AbilitySlotsByAbilityID[archetypeID].TryGetValue(abilityID, out var slot) ? slot : null;
 
-    private static void MoveAll(SingleUnitController ship, IEnumerable<string> paths, Vector3 localPosition)
+    private static void MoveAll(SingleUnitController ship, IEnumerable<string> paths, Vector3 reach)
     {
         foreach (var path in paths)
         {
-            UH.FindSceneObject(ship, path)?.LocalPosition = localPosition;
+            UH.FindSceneObject(ship, path)?.LocalPosition = reach / ship.Owner.Scale;
         }
     }
 

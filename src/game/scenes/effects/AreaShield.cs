@@ -56,7 +56,8 @@ internal sealed class AreaShield(LineRenderer rim, LineRenderer wall, LineRender
             Measure(Den.Cave.Blocks[here].ToVector3, covered);
         }
 
-        Owner.Rotation = Quaternion.Identity;
+        // The rim is measured on the board, so it takes neither the ship's heading nor its size.
+        (Owner.Rotation, Owner.LocalScale) = (Quaternion.Identity, Vector3.One / Owner.Ship().Owner.Scale);
         DrawRim(1 - MathF.Exp(-FrameClock.DeltaSeconds / SettleSeconds));
         DrawGust((float)(FrameClock.Seconds / GustSeconds % 1) * Rays);
     }

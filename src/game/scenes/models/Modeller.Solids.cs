@@ -8,9 +8,18 @@ internal abstract partial class Modeller
     /// <summary>Lifts a marking just clear of the surface that it lies on.</summary>
     protected const float Clearance = 0.1f;
 
+    private const float ShadowLift = 3 * Clearance;
+    private const float LongestShadow = 2.6f;
+
     /// <summary>An upright block whose sides lean inward by <paramref name="bevel"/>.</summary>
-    protected void Slab(Finish finish, float bottom, float top, float bevel, Plan plan) =>
+    protected void Slab(Finish finish, float bottom, float top, float bevel, Plan plan)
+    {
         Loft(finish, [plan.At(bottom), plan.At(top, bevel)], closeFirst: false);
+        if (bottom > 0 && !finish.IsLight)
+        {
+            CastShadow(plan.At(bottom + ShadowLift), plan.At(bottom + ShadowLift, -MathF.Min(top - bottom, LongestShadow)));
+        }
+    }
 
     /// <summary>A flat marking on a level surface.</summary>
     protected void Decal(Finish finish, float y, Plan plan) => Face(finish, plan.At(y + Clearance));
@@ -27,10 +36,11 @@ internal abstract partial class Modeller
     protected void Fuselage(Finish finish, params (float Z, float HalfWidth, float Bottom, float Top)[] sections) =>
         Loft(finish, Array.ConvertAll(sections, CrossSection), closeFirst: true);
 
-    private static Vector3[][] Turn(int sides, (float Along, float Radius)[] profile)
+    /// <summary>What is meant to be round gets more sides in a close-up.</summary>
+    private Vector3[][] Turn(int sides, (float Along, float Radius)[] profile)
     {
-        var circle = Plan.Round(1, sides).At(0);
-        return Array.ConvertAll(profile, step => Array.ConvertAll(circle, point => point * step.Radius + Vector3.UnitY * step.Along));
+        var circle = Plan.Round(1, IsCloseUp && sides >= 6 ? sides * 3 / 2 : sides).At(0);
+        return [.. profile.Select(step => Array.ConvertAll(circle, point => point * step.Radius + Vector3.UnitY * step.Along))];
     }
 
     private static Vector3[] CrossSection((float Z, float HalfWidth, float Bottom, float Top) section)

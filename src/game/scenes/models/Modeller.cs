@@ -6,12 +6,35 @@ namespace Dorvex.Scenes;
 /// <summary>Builds one faceted mesh out of simple solids. A model derives from it and draws itself, nose toward +z.</summary>
 internal abstract partial class Modeller
 {
+    private const int MetalSlot = 0;
+    private const int PaintSlot = 1;
+    private const int ShadowSlot = 2;
+
     /// <summary>How bright a part is at its foot. The gradient stands in for the shadow that parts cast on each other.</summary>
-    private const float FootShade = 0.5f;
+    private const float FootShade = 0.55f;
 
     private readonly MeshBuilder _builder = new();
+    private bool _leavingOut;
 
-    protected Mesh Build() => _builder.Build();
+    /// <summary>Whether this drawing is the detailed one.</summary>
+    public bool IsCloseUp { get; init; }
+
+    protected Mesh Build(Func<Mesh>? closeUp)
+    {
+        Draw();
+        return _builder.Build(closeUp);
+    }
+
+    protected abstract void Draw();
+
+    /// <summary>Draws what only a close-up has room for. From afar it would cost time and blur the colours.</summary>
+    protected void Fine(Action draw)
+    {
+        var outer = _leavingOut;
+        _leavingOut = !IsCloseUp;
+        draw();
+        _leavingOut = outer;
+    }
 
     /// <summary>Where a point of the part that is being drawn lies in the whole model.</summary>
     protected Vector3 Locate(float x, float y, float z) => Locate(new Vector3(x, y, z));
@@ -54,6 +77,11 @@ internal abstract partial class Modeller
     /// <summary>Skins a series of rings and closes the last. Seen from beyond the last, each ring runs clockwise.</summary>
     private void Loft(Finish finish, Vector3[][] rings, bool closeFirst)
     {
+        if (_leavingOut)
+        {
+            return;
+        }
+
         var shade = finish.IsLight ? _ => 1 : ShadeByHeight(rings);
         for (var ring = 1; ring < rings.Length; ring++)
         {
@@ -69,6 +97,16 @@ internal abstract partial class Modeller
         if (closeFirst)
         {
             AddFace(finish, [.. Enumerable.Reverse(rings[0])], shade);
+        }
+    }
+
+    /// <summary>Darkens the surface round the foot of an upright part.</summary>
+    private void CastShadow(Vector3[] foot, Vector3[] reach)
+    {
+        if (IsCloseUp)
+        {
+            _builder.Slot = ShadowSlot;
+            _builder.AddBand(foot, Color.White, reach, Color.White.WithAlpha(0));
         }
     }
 
@@ -91,15 +129,18 @@ internal abstract partial class Modeller
             normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
         }
 
-        if (normal.LengthSquared() < 1e-8f)
+        if (_leavingOut || normal.LengthSquared() < 1e-8f)
         {
             return;
         }
 
-        (_builder.Glow, _builder.Slot) = (finish.Glow, finish.Painted ? 1 : 0);
+        (_builder.Glow, _builder.Slot) = (finish.Glow, finish.Painted ? PaintSlot : MetalSlot);
         var facing = Vector3.TransformNormal(normal, _builder.Transform);
-        var indices = Array.ConvertAll(corners, corner => _builder.AddVertex(
-            corner, normal, finish.IsLight ? Plating.Blank : Plating.Map(Locate(corner), facing), finish.Color.Scaled(shade(corner))));
+        var indices = Array.ConvertAll(corners, corner =>
+        {
+            var uv = finish.IsLight || !IsCloseUp ? Plating.Blank : Plating.Map(Locate(corner), facing);
+            return _builder.AddVertex(corner, normal, uv, finish.Color.Scaled(shade(corner)));
+        });
         for (var i = 2; i < indices.Length; i++)
         {
             _builder.AddTriangle(indices[0], indices[i - 1], indices[i]);

@@ -1,11 +1,14 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Dorvex.Scenes;
 
 /// <summary>Repeatable randomness over space, for rock and clouds. Every value lies between 0 and 1.</summary>
+/// <remarks>The sky is painted while the program starts, too early to wait for the runtime to find this code hot.</remarks>
 internal static class Noise
 {
     /// <summary>An unrelated value for each point of a whole-numbered lattice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y, int z)
     {
         var bits = ((uint)x * 0x8da6b343) ^ ((uint)y * 0xd8163841) ^ ((uint)z * 0xcb1ab31f) ^ 0x9e3779b9;
@@ -15,6 +18,7 @@ internal static class Noise
     }
 
     /// <summary>Hills about one unit wide.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(Vector3 point)
     {
         var (x, y, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y), (int)MathF.Floor(point.Z));
@@ -25,6 +29,7 @@ internal static class Noise
     }
 
     /// <summary>Hills upon hills, each layer half as wide as the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector3 point, int layers)
     {
         var (sum, total, weight) = (0f, 0f, 1f);

@@ -40,7 +40,10 @@ internal sealed class Plan
     public Vector3[] At(float y, float inset = 0) => [.. _corners.Select((corner, i) =>
     {
         var (before, after) = (Inward(i + _corners.Length - 1), Inward(i));
-        var moved = corner + inset * (before + after) / (1 + Vector2.Dot(before, after));
+        var mitre = 1 + Vector2.Dot(before, after);
+
+        // Pushed outward, a sharp corner would become a long spike.
+        var moved = corner + inset * (before + after) / (inset < 0 ? MathF.Max(mitre, 0.6f) : mitre);
         return new Vector3(moved.X, y, moved.Y);
     })];
 

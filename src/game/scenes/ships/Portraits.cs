@@ -31,10 +31,10 @@ public static class Portraits
     {
         var studio = new SceneObject("Studio");
         var ship = studio.AddChild(ShipModels.UnderWay(model, color));
-        ship.LocalRotation = Rotations.Euler(0, 52, 0);
-        var hull = model.Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
-        var exhaust = model.Engines.Select(nozzle => nozzle.Position - Vector3.UnitZ * nozzle.Radius * 3);
-        Frame(studio, new Vector3(0, 210, -190), Vector3.Zero, hull.Concat(exhaust).Select(ship.ToWorld), aspect: 1);
+        ship.LocalRotation = Rotations.Euler(0, 42, 0);
+        var hull = (model.Mesh.CloseUp?.Value ?? model.Mesh).Vertices.ToArray().Select(vertex => vertex.Position);
+        var exhaust = model.Engines.Select(nozzle => nozzle.Position - Vector3.UnitZ * nozzle.Radius * ShipModels.FlameLength);
+        Frame(studio, new Vector3(0, 225, -175), Vector3.Zero, hull.Concat(exhaust).Select(ship.ToWorld), aspect: 1);
         return studio;
     }
 

@@ -3,16 +3,18 @@ using static YorvantilGame.Engine.YESS;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The materials of a hull's two slots, bare metal and paint, in each player colour and under a cloak.</summary>
+/// <summary>The materials of a hull's slots (bare metal, paint and shadow) in each player colour and under a cloak.</summary>
 public static class ShipLooks
 {
-    private static readonly Material Metal = new() { Texture = Plating.Picture, Shine = 0.3f, Rim = 0.7f };
+    private static readonly Material Metal = new() { Texture = Plating.Picture, Shine = 0.16f, Rim = 0.7f };
+
+    private static readonly Material Shadow = Material.Flat with { Color = Color.Hex(0x05081a, 0.5f), Order = -1 };
 
     private static readonly Material Ghost = new() { Blend = Blend.Alpha, Color = Color.Hex(0x7fa8e8, 0.4f), Rim = 2.5f };
 
     public static Material[] Of(PlayerColor color) => color == PlayerColor.Stealth
-        ? [Ghost, Ghost with { Color = Paint(color) }]
-        : [Metal, Metal with { Color = Paint(color), Rim = 0.3f }];
+        ? [Ghost, Ghost with { Color = Paint(color) }, Shadow with { Color = Color.Clear }]
+        : [Metal, Metal with { Color = Paint(color), Shine = 0.06f, Rim = 0.3f }, Shadow];
 
     public static Color Paint(PlayerColor color) => color switch
     {

@@ -7,16 +7,19 @@ namespace Dorvex.Scenes;
 /// <summary>Every hull of the game, each built when it is first asked for.</summary>
 public static class ShipModels
 {
-    public static ShipModel Dreadnought => field ??= new DreadnoughtDesign().Launch();
-    public static ShipModel Battlecruiser => field ??= new BattlecruiserDesign().Launch();
-    public static ShipModel Destroyer => field ??= new DestroyerDesign().Launch();
-    public static ShipModel Frigate => field ??= new FrigateDesign().Launch();
-    public static ShipModel Cloaker => field ??= new CloakerDesign().Launch();
-    public static ShipModel Carrier => field ??= new CarrierDesign().Launch();
-    public static ShipModel Station1 => field ??= new WheelStationDesign().Launch();
-    public static ShipModel Station2 => field ??= new StarStationDesign().Launch();
-    public static ShipModel Starfighter => field ??= new StarfighterDesign().Launch();
-    public static ShipModel Missile => field ??= new MissileDesign().Launch();
+    /// <summary>Of a ship for show, in radii of the nozzle.</summary>
+    internal const float FlameLength = 6.5f;
+
+    public static ShipModel Dreadnought => field ??= ShipDesign.Launch<DreadnoughtDesign>();
+    public static ShipModel Battlecruiser => field ??= ShipDesign.Launch<BattlecruiserDesign>();
+    public static ShipModel Destroyer => field ??= ShipDesign.Launch<DestroyerDesign>();
+    public static ShipModel Frigate => field ??= ShipDesign.Launch<FrigateDesign>();
+    public static ShipModel Cloaker => field ??= ShipDesign.Launch<CloakerDesign>();
+    public static ShipModel Carrier => field ??= ShipDesign.Launch<CarrierDesign>();
+    public static ShipModel Station1 => field ??= ShipDesign.Launch<WheelStationDesign>();
+    public static ShipModel Station2 => field ??= ShipDesign.Launch<StarStationDesign>();
+    public static ShipModel Starfighter => field ??= ShipDesign.Launch<StarfighterDesign>();
+    public static ShipModel Missile => field ??= ShipDesign.Launch<MissileDesign>();
 
     public static ShipModel Of(Archetype archetype) => DYESS.GetArchetypeEnum(archetype.ArchetypeID) switch
     {
@@ -34,7 +37,7 @@ public static class ShipModels
     {
         var ship = new SceneObject("Ship");
         ship.AddMesh("Hull", model.Mesh, ShipLooks.Of(color));
-        ship.AddMesh("Flames", Thrusters.Flames(model.Engines, length: 11), Sprites.Flame);
+        ship.AddMesh("Flames", Thrusters.Flames(model.Engines, FlameLength), Sprites.Flame);
         return ship;
     }
 }

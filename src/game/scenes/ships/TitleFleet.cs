@@ -13,7 +13,8 @@ public static class TitleFleet
     public static SceneObject Build()
     {
         var fleet = new SceneObject("TitleFleet");
-        Add(ShipModels.Dreadnought, Ours, x: 0.17f, y: 0.3f, size: 0.5f, heading: 50);
+        fleet.Add(new TitleLight());
+        Add(ShipModels.Dreadnought, Ours, x: 0.185f, y: 0.32f, size: 0.42f, heading: 50);
         Add(ShipModels.Destroyer, Ours, x: 0.1f, y: 0.68f, size: 0.22f, heading: 56);
         Add(ShipModels.Frigate, Ours, x: 0.24f, y: 0.6f, size: 0.15f, heading: 54);
         Add(ShipModels.Starfighter, Ours, x: 0.3f, y: 0.13f, size: 0.06f, heading: 50);

@@ -12,8 +12,10 @@ internal sealed class CellLight(CellLook look) : CellShape
 {
     private const float ScalePerPoint = 10;
     private const int MostPoints = 10;
-    private const float HeightPerPoint = 2.6f;
-    private const float LeanPerPoint = 1.7f;
+    private const float HeightPerPoint = 2.2f;
+    private const float LeanPerPoint = 2;
+    private const float LeastLean = 5;
+    private const float PointsPerStep = 3.4f;
     private const float Gap = 4;
     private const int PiecesPerArc = 4;
 
@@ -27,10 +29,12 @@ internal sealed class CellLight(CellLook look) : CellShape
             return;
         }
 
+        var plan = Simplify(outline);
+        Owner.GetInTree<Badge>()?.CellSize = Vector3.Distance(outline[0], outline[^1]);
+
         // The parts are built at their true size, so the highlight's own scale is undone for them.
         var light = Owner.AddChild("Light");
         light.LocalScale = new Vector3(1, 1 / scale, 1);
-        var plan = Simplify(outline);
         var points = look.Rises ? MathF.Min(scale / ScalePerPoint, MostPoints) : 0;
         var shape = (outline[0], outline[1], points);
         if (!MeshesByShape.TryGetValue(shape, out var mesh))
@@ -40,13 +44,14 @@ internal sealed class CellLight(CellLook look) : CellShape
 
         light.Add(new MeshRenderer(mesh, SceneParts.Marking) { Color = look.Color.WithAlpha(look.Fill) });
         light.AddLoop(look.Color, look.LineWidth, Contour(plan, 0));
-        for (var step = points; step > 0; step -= 3.4f)
+        for (var step = points; step > 0; step -= PointsPerStep)
         {
-            light.AddLoop(look.Color.WithAlpha(step == points ? 0.8f : 0.4f), 1.6f, Contour(plan, step));
+            light.AddLoop(look.Color.WithAlpha(step == points ? 1 : 0.45f), 1.8f, Contour(plan, step));
         }
     }
 
-    private static Vector3[] Contour(Plan plan, float points) => plan.At(points * HeightPerPoint, Gap + points * LeanPerPoint);
+    private static Vector3[] Contour(Plan plan, float points) =>
+        plan.At(points * HeightPerPoint, Gap + (points > 0 ? LeastLean + points * LeanPerPoint : 0));
 
     /// <summary>A curved cell comes with more corners than the eye can tell apart.</summary>
     private static Plan Simplify(IReadOnlyList<Vector3> outline)
@@ -59,9 +64,9 @@ internal sealed class CellLight(CellLook look) : CellShape
     private static Mesh BuildGlow(Plan plan, float points)
     {
         var builder = new MeshBuilder();
-        var (edge, middle) = (Color.White, Color.White.WithAlpha(0.4f));
+        var (edge, middle) = (Color.White, Color.White.WithAlpha(0.35f));
         var top = points > 0 ? Contour(plan, points) : plan.At(0, Gap + 14);
-        builder.AddBand(Contour(plan, 0), edge, top, middle);
+        builder.AddBand(Contour(plan, 0), points > 0 ? middle : edge, top, points > 0 ? edge : middle);
 
         // The second half of an outline runs back along its first, and a curved one is not convex.
         builder.Color = middle;

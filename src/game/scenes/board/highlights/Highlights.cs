@@ -7,21 +7,21 @@ namespace Dorvex.Scenes;
 /// <summary>The templates of everything that marks a cell.</summary>
 internal static class Highlights
 {
-    private const float BadgeSize = 46;
+    private const float BadgeSize = 44;
     private const float AuraRadius = 56;
 
     /// <summary>In a corner of the cell, which every hull leaves free.</summary>
-    private static readonly Vector3 BadgePlace = new(31, 4, 29);
+    private static readonly Vector3 BadgePlace = new(30, 2, 27);
 
     private static readonly Color Ink = Color.Hex(0x120509);
 
     public static CellLook Selectable { get; } = new(Color.Hex(0xe8f0ff, 0.85f), Fill: 0.13f);
-    public static CellLook Unusable { get; } = new(Color.Hex(0x8fa3c4, 0.5f), Fill: 0.16f, LineWidth: 2);
+    public static CellLook Unusable { get; } = new(Color.Hex(0x8fa3c4, 0.6f), Fill: 0.24f, LineWidth: 2);
     public static CellLook Cursor { get; } = new(Color.Hex(0x4fd1ff), Fill: 0.42f, LineWidth: 4.6f);
     public static CellLook Safe { get; } = new(Color.Hex(0x6fe8a0, 0.9f), Fill: 0.26f);
     public static CellLook Benefit { get; } = new(Color.Hex(0x1fff6a), Fill: 0.45f, Rises: true);
     public static CellLook Damage { get; } = new(Color.Hex(0xff8c8c), Fill: 0.42f, Rises: true);
-    public static CellLook Death { get; } = new(Color.Hex(0xff2840), Fill: 0.6f, LineWidth: 3.6f, Rises: true);
+    public static CellLook Death { get; } = new(Color.Hex(0xff2840), Fill: 0.55f, LineWidth: 3.6f, Rises: true);
     public static CellLook Setback { get; } = new(Color.Hex(0xfff06a), Fill: 0.38f, Rises: true);
     public static CellLook Caution { get; } = new(Color.Hex(0xff9430), Fill: 0.42f, Rises: true);
     public static CellLook Goal { get; } = new(Color.Hex(0xffc933), Fill: 0.5f, LineWidth: 4.6f, Rises: true);

@@ -3,10 +3,10 @@ using Stage;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The four asteroids: balls of rock, chipped by random planes.</summary>
+/// <summary>The four asteroids: balls of rock, chipped flat in places and pitted with craters.</summary>
 internal static class Asteroids
 {
-    private static readonly Material Stone = new() { Shine = 0.04f, Rim = 0.35f, Texture = new PixelPicture(128, 128, Grain) };
+    private static readonly Material Stone = new() { Shine = 0.04f, Rim = 0.35f, Texture = new PixelPicture(192, 192, Grain) };
 
     public static SceneObject Boulder() => Build(Color.Hex(0x9a8878), new Rock(Vector3.Zero, new Vector3(41, 36, 38), Detail: 4));
 
@@ -24,35 +24,52 @@ internal static class Asteroids
 
     private static SceneObject Build(Color color, params Rock[] rocks)
     {
-        var builder = new MeshBuilder();
-        var random = new Random((int)rocks[0].Size.X);
-        foreach (var rock in rocks)
-        {
-            AddRock(builder, rock, color, random);
-        }
-
         var asteroid = new SceneObject("Asteroid");
-        asteroid.AddMesh("Rock", builder.Build(), Stone).Add(new Tumbler());
+        var mesh = Carve(rocks, color, fineness: 1).Build(closeUp: () => Carve(rocks, color, fineness: 3).Build());
+        asteroid.AddMesh("Rock", mesh, Stone).Add(new Tumbler());
         return asteroid;
     }
 
-    private static void AddRock(MeshBuilder builder, Rock rock, Color color, Random random)
+    private static MeshBuilder Carve(Rock[] rocks, Color color, int fineness)
     {
-        var chips = Enumerable.Range(0, 12).Select(_ => Vector3.Normalize(RandomPoint() - new Vector3(0.5f))).ToArray();
-        var seed = RandomPoint() * 50;
-        foreach (var face in GeodesicFaces(rock.Detail))
+        var builder = new MeshBuilder();
+        foreach (var rock in rocks)
         {
-            var corners = Array.ConvertAll(face, direction => rock.Centre + rock.Size * direction * Height(direction));
-            var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-            var indices = face.Select((direction, i) => builder.AddVertex(
-                corners[i], normal, GrainAt(corners[i], normal), color.Scaled(0.2f + 0.9f * Height(direction)))).ToArray();
-            builder.AddTriangle(indices[0], indices[1], indices[2]);
+            var heightAt = Relief(seed: (int)rock.Size.X);
+            foreach (var face in GeodesicFaces(rock.Detail * fineness))
+            {
+                var heights = Array.ConvertAll(face, heightAt.Invoke);
+                var corners = face.Select((direction, i) => rock.Centre + rock.Size * direction * heights[i]).ToArray();
+                var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                builder.AddTriangle(Corner(0), Corner(1), Corner(2));
+
+                // Hollows are darker than ridges.
+                int Corner(int i) =>
+                    builder.AddVertex(corners[i], normal, GrainAt(corners[i], normal), color.Scaled(1.4f * heights[i] - 0.25f));
+            }
         }
 
-        Vector3 RandomPoint() => new(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        return builder;
+    }
 
-        float Height(Vector3 direction) =>
-            MathF.Min(1, 0.84f / chips.Max(chip => Vector3.Dot(chip, direction))) * (0.8f + 0.36f * Noise.Smooth(direction * 2.2f + seed));
+    /// <summary>How far a rock of size 1 reaches in each direction.</summary>
+    private static Func<Vector3, float> Relief(int seed)
+    {
+        const int Chips = 12;
+        var spots = Enumerable.Range(0, 2 * Chips)
+            .Select(i => Vector3.Normalize(new Vector3(Noise.Hash(seed, i, 0), Noise.Hash(seed, i, 1), Noise.Hash(seed, i, 2)) - new Vector3(0.5f)))
+            .ToArray();
+        return direction =>
+        {
+            var (chip, crater) = (0.84f, 0f);
+            for (var i = 0; i < Chips; i++)
+            {
+                chip = MathF.Max(chip, Vector3.Dot(spots[i], direction));
+                crater = MathF.Max(crater, Noise.Step(0.2f + 0.02f * i, 0.1f + 0.01f * i, Vector3.Distance(spots[Chips + i], direction)));
+            }
+
+            return 0.84f / chip * (0.8f + 0.42f * Noise.Layered(direction * 2 + new Vector3(seed), 3)) - 0.11f * crater;
+        };
     }
 
     /// <summary>An octahedron blown up to a ball, with each edge cut in <paramref name="detail"/> pieces.</summary>

@@ -7,7 +7,7 @@ namespace Dorvex.Scenes;
 internal static class Planetoid
 {
     /// <summary>Seen at a slant a globe covers more than its own circle; at this size it still hides no cell.</summary>
-    private const float Radius = 246;
+    private const float Radius = 238;
 
     private const int PictureSide = 640;
 
@@ -17,7 +17,7 @@ internal static class Planetoid
     /// <summary>The picture's middle is tipped toward the camera's home.</summary>
     private static readonly Quaternion Tilt = Rotations.Euler(-28, 0, 0);
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.72f, 0.62f, 0.3f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.76f, 0.54f, 0.36f));
     private static readonly Vector3 Highland = new(0.8f, 0.7f, 0.6f);
     private static readonly Vector3 Lowland = new(0.42f, 0.37f, 0.38f);
     private static readonly Vector3 Starlight = new(0.1f, 0.12f, 0.2f);
@@ -74,7 +74,7 @@ internal static class Planetoid
 
         var sunHeight = Vector3.Dot(up, ToSun);
         var daylight = Math.Clamp(sunHeight + 0.14f + facingSun * MathF.Sqrt(1.02f - sunHeight * sunHeight), 0, 1.2f);
-        var light = rock * (Starlight * (1.5f - facingSun) + new Vector3(daylight * Noise.Step(-0.3f, 0.1f, sunHeight) * 0.86f));
+        var light = rock * (Starlight * (1.5f - facingSun) + new Vector3(daylight * Noise.Step(-0.3f, 0.1f, sunHeight) * 0.95f));
         return new Color(light.X, light.Y, light.Z);
     }
 

@@ -8,14 +8,15 @@ internal sealed class BattlecruiserDesign : ShipDesign
     protected override void Draw()
     {
         Spine();
-        Slab(Steel, 2, 6.5f, 1.6f, Plan.Symmetric((8, 6), (24, 1), (24, -12), (8, -15)));
+        Slab(Armour, 2, 6.5f, 1.6f, Plan.Symmetric((8, 6), (24, 1), (24, -12), (8, -15)));
         BothSides(() =>
         {
             At(26, 0, -4, Launcher);
-            Grille(Energy, 14.5f, 6.5f, -8.5f, 4.5f, 6);
+            Grille(Energy, 15.2f, 6.5f, -8.5f, 3.4f, 6);
+            Machinery(10.4f, 6.5f, -10.5f, count: 5);
             Engine(6.2f, 5, -44, 4.4f, 19);
             Fin(Paint, 8, 8, -28, 11, lean: 50);
-            PointDefenceGun(6, 8.5f, 14);
+            PointDefenceGun(6, 8, 9);
             PointDefenceGun(7, 9.5f, -24);
         });
     }
@@ -35,19 +36,20 @@ internal sealed class BattlecruiserDesign : ShipDesign
 
     private void Launcher()
     {
-        var casing = Plan.Box(0, 0, 16, 36, cut: 2.5f);
+        var casing = Plan.Box(0, 0, 17, 36, cut: 2.5f);
         Deck(Frame, 0, 4, casing);
         Slab(Armour, 4, 9, 1, casing);
-        Slab(Paint, 9, 11.4f, 1.4f, Plan.Box(0, -0.5f, 14.4f, 31, cut: 2));
+        Slab(Paint, 9, 11.4f, 1.4f, Plan.Box(0, -0.5f, 15.6f, 33, cut: 2));
         MissileCells(0, 11.4f, 1.5f, rows: 3);
-        Decal(Armour, 11.4f, Plan.Box(0, -6, 11.4f, 1.6f));
+        Fine(() => Decal(Armour, 11.4f, Plan.Box(0, -6, 11.4f, 1.6f)));
         Grille(Steel, 0, 11.4f, -12.4f, 6, 3);
         for (var x = -4.2f; x < 5; x += 4.2f)
         {
-            Tube(Armour, x, 6, 6, (16, 1.8f), (22, 1.8f));
-            Tube(Lamp, x, 6, 6, (22, 1.8f), (26, 0));
+            Tube(Armour, x, 6, 5, (16, 1.8f), (22, 1.8f));
+            Tube(Paint, x, 6, 5, (22, 1.8f), (26, 0));
         }
 
-        Slab(Frame, 2, 7, 1, Plan.Box(0, -19, 10, 6));
+        Slab(Steel, 2, 7, 1, Plan.Box(0, -19, 10, 6));
+        Machinery(3, 7, -19.6f, count: 3, yaw: -90);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class DestroyerDesign : ShipDesign
         Slab(Armour, 4, 9.5f, 3, body);
         Slab(Paint, 9.5f, 12, 1.6f, Plan.Symmetric((8, -1), (12, -14), (6.5f, -28)));
         Bridge(0, 12, -17, 1.15f);
+        Machinery(-2.8f, 12, -24, count: 3, yaw: 90);
         Grille(Energy, 0, 12, -8.5f, 6, 4);
         PlasmaGun();
         BothSides(Prong);
@@ -20,9 +21,10 @@ internal sealed class DestroyerDesign : ShipDesign
 
     private void PlasmaGun()
     {
-        Tube(Frame, 0, 5, 8, (-2, 5.6f), (7, 5.6f), (10, 4));
+        Tube(Steel, 0, 5, 8, (-2, 5.6f), (7, 5.6f), (10, 4));
         Tube(Energy, 0, 5, 8, (9, 3), (12, 4.2f), (15, 3.6f), (17.5f, 1));
-        Tube(Brass, 0, 5, 8, (3.5f, 6.1f), (5.5f, 6.1f));
+        Fine(() => Row(3, 2.3f, () => Tube(Frame, 0, 5, 8, (10.6f, 4.5f), (11.3f, 4.5f))));
+        Fine(() => Tube(Brass, 0, 5, 8, (3.5f, 6.1f), (5.5f, 6.1f)));
         MainGun = Locate(0, 5, 18);
     }
 
@@ -31,9 +33,10 @@ internal sealed class DestroyerDesign : ShipDesign
         var blade = new Plan((9, -2), (9, 30), (12, 42), (15, 41), (23, 10), (22, -8));
         Deck(Frame, 0, 4, blade);
         Slab(Armour, 4, 9, 1.8f, blade);
-        Slab(Paint, 9, 10.4f, 0.8f, new Plan((11.2f, 12), (11.2f, 29), (13.4f, 37), (20.4f, 10)));
-        At(0, 0, 14, () => Row(3, 5, () => Slab(Energy, 3, 6, 0.3f, Plan.Box(8.6f, 0, 2, 2.4f))));
-        Turret(16, 9, 2, 1);
+        Slab(Paint, 9, 10.4f, 0.8f, new Plan((10.8f, -1), (10.8f, 29.6f), (13.4f, 39), (21.1f, 10), (20.6f, -2)));
+        Fine(() => Row(4, 4.4f, () => Slab(Energy, 4, 5.6f, 0.2f, Plan.Box(9, 14, 1.4f, 2.4f))));
+        Turret(15.6f, 10.4f, 4, 1);
+        Machinery(15, 9, -4.4f, count: 2, yaw: 100);
         Tube(Frame, 13.4f, 4.5f, 6, (36, 1.5f), (45, 1.2f));
         Guns.Add(Locate(13.4f, 4.5f, 45));
         PointDefenceGun(14.5f, 10.4f, 21);
@@ -41,8 +44,8 @@ internal sealed class DestroyerDesign : ShipDesign
 
     private void Quarter()
     {
-        Slab(Steel, 2, 5, 1.2f, new Plan((15, -11), (26, -27), (26, -37), (10, -27)));
-        Decal(Paint, 5, new Plan((21, -22), (24.8f, -27.4f), (24.8f, -34.6f), (21, -32.4f)));
+        Slab(Armour, 2, 5, 1.2f, new Plan((15, -11), (28, -27), (28, -38), (10, -27)));
+        Decal(Paint, 5, new Plan((21, -20.6f), (26.8f, -27.6f), (26.8f, -35.8f), (21, -32.2f)));
         Engine(6, 4.5f, -39, 4.6f, 15);
         PointDefenceGun(17.5f, 5, -24);
     }

@@ -12,8 +12,9 @@ internal sealed class StarStationDesign : ShipDesign
         Slab(Paint, 10, 12.5f, 1.6f, Plan.Round(16.5f, 8));
         Deck(Frame, 12.5f, 16, Plan.Round(10, 4));
         Slab(Armour, 16, 17.5f, 1, Plan.Round(11, 4));
-        Drum(Energy, 8, (17.5f, 4.6f), (20.5f, 3.2f), (21.6f, 1));
+        Drum(Crystal, 6, (17.5f, 4.6f), (20.5f, 3.4f), (23.6f, 0));
         Around(4, () => Mast(5.6f, 17, 5.6f, 6));
+        Around(4, () => Machinery(-2.8f, 12.5f, 11, count: 3, yaw: 90));
         Around(4, DockingArm, firstYaw: 45);
         Around(4, SolarWing);
     }
@@ -25,7 +26,9 @@ internal sealed class StarStationDesign : ShipDesign
         Deck(Frame, 0, 4, pier);
         Slab(Armour, 4, 8, 1.6f, pier);
         Slab(Paint, 8, 9.2f, 0.6f, Plan.Symmetric((1.2f, 52), (5.6f, 43.4f), (5.6f, 34)));
-        PointDefenceGun(0, 9.2f, 39);
+        PointDefenceGun(0, 9.2f, 45);
+        Grille(Steel, 0, 9.2f, 36.5f, 5, 3);
+        Machinery(-0.6f, 7.6f, 21, count: 3);
     }
 
     private void SolarWing()
