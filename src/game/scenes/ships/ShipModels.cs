@@ -8,7 +8,7 @@ namespace Dorvex.Scenes;
 public static class ShipModels
 {
     /// <summary>Of a ship for show, in radii of the nozzle.</summary>
-    internal const float FlameLength = 6.5f;
+    internal const float FlameLength = 5.5f;
 
     public static ShipModel Dreadnought => field ??= ShipDesign.Launch<DreadnoughtDesign>();
     public static ShipModel Battlecruiser => field ??= ShipDesign.Launch<BattlecruiserDesign>();

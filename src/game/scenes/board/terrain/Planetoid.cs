@@ -6,18 +6,15 @@ namespace Dorvex.Scenes;
 /// <summary>The cratered globe. It never turns, so its light and shadow are painted into its picture.</summary>
 internal static class Planetoid
 {
-    /// <summary>Seen at a slant a globe covers more than its own circle; at this size it still hides no cell.</summary>
-    private const float Radius = 238;
-
     private const int PictureSide = 640;
 
-    /// <summary>How far round from its middle the picture reaches, in radians: as far as any camera position sees.</summary>
-    private const float Reach = 2.1f;
+    /// <summary>How far round from its middle the picture reaches, in radians: a little past the equator.</summary>
+    private const float Reach = 1.8f;
 
-    /// <summary>The picture's middle is tipped toward the camera's home.</summary>
-    private static readonly Quaternion Tilt = Rotations.Euler(-28, 0, 0);
+    /// <summary>A true ball would hide the cells behind it from a low camera. Flattened, it still looks round from above.</summary>
+    private static readonly Vector3 Size = new(262, 70, 262);
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.76f, 0.54f, 0.36f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.66f, 0.56f, 0.48f));
     private static readonly Vector3 Highland = new(0.8f, 0.7f, 0.6f);
     private static readonly Vector3 Lowland = new(0.42f, 0.37f, 0.38f);
     private static readonly Vector3 Starlight = new(0.1f, 0.12f, 0.2f);
@@ -29,7 +26,7 @@ internal static class Planetoid
 
     public static SceneObject Build()
     {
-        var planetoid = new SceneObject("Globe") { LocalScale = new Vector3(Radius), LocalRotation = Tilt };
+        var planetoid = new SceneObject("Globe") { LocalScale = Size };
         planetoid.Add(new MeshRenderer(Globe, Ground));
         planetoid.AddMesh("Haze", Haze, SceneParts.Marking);
         return planetoid;
@@ -53,8 +50,8 @@ internal static class Planetoid
     private static Mesh BuildHaze()
     {
         var (builder, blue, circle) = (new MeshBuilder(), Color.Hex(0x6fa8ff), Plan.Round(1, 64));
-        builder.AddBand(circle.At(0.2f, 0.06f), blue.WithAlpha(0.55f), circle.At(0.2f, -0.03f), blue.WithAlpha(0.14f));
-        builder.AddBand(circle.At(0.2f, -0.03f), blue.WithAlpha(0.14f), circle.At(0.2f, -0.16f), blue.WithAlpha(0));
+        builder.AddBand(circle.At(0, 0.06f), blue.WithAlpha(0.55f), circle.At(0, -0.03f), blue.WithAlpha(0.14f));
+        builder.AddBand(circle.At(0, -0.03f), blue.WithAlpha(0.14f), circle.At(0, -0.13f), blue.WithAlpha(0));
         return builder.Build();
     }
 

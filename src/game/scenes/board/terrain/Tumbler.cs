@@ -8,10 +8,7 @@ internal sealed class Tumbler : Component
 {
     private const float FastestDegreesPerSecond = 5;
 
-    protected override void Settle() => Pose();
-
-    /// <summary>Puts the object as it lies at this moment.</summary>
-    public void Pose()
+    protected override void Settle()
     {
         var (x, z) = ((int)Owner.Position.X, (int)Owner.Position.Z);
         var pace = (2 * Noise.Hash(x, 0, z) - 1) * FastestDegreesPerSecond;
