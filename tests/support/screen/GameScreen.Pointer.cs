@@ -8,6 +8,8 @@ namespace Dorvex.Testing;
 // Places are screen points. Each Click… waits until the game is idle again; Tap takes only the frames of the click itself.
 public sealed partial class GameScreen
 {
+    private const int MostDragsToABlock = 10;
+
     /// <summary>The buttons that a click would reach now, each with the place to click.</summary>
     public IEnumerable<(HUDButtonClickedEvent Button, Vector2 Point)> Buttons
     {
@@ -39,7 +41,17 @@ public sealed partial class GameScreen
         }
     }
 
-    public void ClickBlock(int blockID) => Click(PointOf(blockID));
+    /// <summary>Clicks a block, after dragging it into view if it is off the screen or under the HUD.</summary>
+    public void ClickBlock(int blockID)
+    {
+        var middle = Display.Size / 2;
+        for (var drags = 0; drags < MostDragsToABlock && !IsInTheOpen(PointOf(blockID)); drags++)
+        {
+            Drag(middle, Vector2.Clamp((2 * middle) - PointOf(blockID), middle / 2, middle * 1.5f));
+        }
+
+        Click(PointOf(blockID));
+    }
 
     public void Click(Vector2 point)
     {
@@ -82,6 +94,9 @@ public sealed partial class GameScreen
         Input.Queue.ReleaseKey(Key.Escape);
         Step(2);
     }
+
+    private static bool IsInTheOpen(Vector2 point) =>
+        new Rect(Vector2.Zero, Display.Size).Contains(point) && Canvas.ElementAt(point) is null;
 
     private static IEnumerable<Vector2> PointsOn(HUDButtonClickedEvent button)
     {

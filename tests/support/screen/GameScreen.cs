@@ -105,8 +105,8 @@ public sealed partial class GameScreen : IDisposable
 
     public void WaitUntilIdle() => WaitUntil(() => IsIdle);
 
-    /// <summary>Runs something inside the next search, on its own threads: it may hold the search up, or make it fail.</summary>
-    public void InterruptNextSearch(System.Action interruption) => EngineEnvironment.Clock = new SearchAwareClock(interruption);
+    /// <summary>Runs something inside every search from now on, on its own threads, to hold it up or to make it fail.</summary>
+    public void InterruptSearches(System.Action interruption) => EngineEnvironment.Clock = new SearchAwareClock(interruption);
 
     public void Dispose()
     {
@@ -131,7 +131,7 @@ public sealed partial class GameScreen : IDisposable
         }
     }
 
-    /// <summary>A search reads a clock that is new to it as it scores its first move, which is a way into its threads.</summary>
+    /// <summary>A search reads the clock as it scores moves, which is a way into its threads.</summary>
     private sealed class SearchAwareClock(System.Action? onOtherThread) : TimeProvider
     {
         private readonly int _frameThreadID = Environment.CurrentManagedThreadId;

@@ -40,14 +40,12 @@ public sealed class PointerTests : ScreenTest
     [Fact]
     public void APlanetoidPickedAtRandomIsInViewToo()
     {
-        Screen.NewGame(CKE.HUD.MapType.Random);
-        while (Den.Cave.Map.MapID != MapPlanetoidData.PlanetoidMapID)
-        {
-            Screen.DeployAutomatically();
-            Screen.LeaveToMainMenu();
-            Screen.NewGame(CKE.HUD.MapType.Random);
-        }
+        const int SeedThatDrawsThePlanetoid = 3;
+        Screen.Click(YCKE.HUD.Menu.NewGame, YCKE.HUD.ComputerLevel.Easy, YCKE.HUD.Color.Red, CKE.HUD.Victory.KillAll);
+        EngineEnvironment.Reseed(SeedThatDrawsThePlanetoid);
+        Screen.Click(CKE.HUD.MapType.Random);
 
+        Assert.Equal(MapPlanetoidData.PlanetoidMapID, Den.Cave.Map.MapID);
         AssertWholeBoardCanBeClicked();
     }
 

@@ -57,7 +57,7 @@ public sealed class TurnFlowTests : ScreenTest
     {
         SaveBeforeTheComputersTurn();
         var saved = Screen.SavedGame;
-        Screen.InterruptNextSearch(() => throw new InvalidOperationException("Out of order."));
+        Screen.InterruptSearches(() => throw new InvalidOperationException("Out of order."));
         Screen.Click(YCKE.HUD.Menu.Continue);
 
         Assert.Equal(YESS.Mode.MainMenu, YESS.CurrentMode);
@@ -65,7 +65,7 @@ public sealed class TurnFlowTests : ScreenTest
         Assert.False(Screen.Scene.LoadingControl.Owner.Active);
         Assert.Equal(saved, Screen.SavedGame);
 
-        Screen.InterruptNextSearch(() => { });
+        Screen.InterruptSearches(() => { });
         Screen.Click(YCKE.HUD.Menu.Continue);
         Assert.Equal(1, ComputerTurns);
     }
@@ -132,7 +132,7 @@ public sealed class TurnFlowTests : ScreenTest
     {
         using var mayFinish = new ManualResetEventSlim();
         SaveBeforeTheComputersTurn();
-        Screen.InterruptNextSearch(mayFinish.Wait);
+        Screen.InterruptSearches(mayFinish.Wait);
         Screen.WaitsForSearch = false;
         try
         {
