@@ -1,9 +1,7 @@
 using System.Numerics;
 using Dorvex.Device;
-using Dorvex.Engine;
 using Stage;
 using YorvantilGame.Device;
-using YorvantilGame.Engine;
 
 namespace Dorvex.Scenes;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Dorvex.Device;
 using Dorvex.Engine;
-using Stage;
-using YorvantilGame.Device;
 using YorvantilGame.Engine;
 using static Dorvex.Engine.Archetypes;
 
