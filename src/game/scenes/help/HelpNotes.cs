@@ -16,17 +16,18 @@ internal static class HelpNotes
         Rule(Icons.AntiGunShield, "Free abilities",
             $"{Abilitys.CloakStealth.Who.Name} and {Abilitys.FrigateShieldEnergy.Who.Name} do not use up a ship's turn. "
             + "Switch them on first, then move or fire."),
-        Rule(Icons.Chevrons(1), "Ending the turn",
-            "There is no waiting: the turn ends when every ship has moved or acted. The ships that still must are white."),
+        Rule(Icons.Hourglass, "Ending the turn",
+            "No ship may stay idle: your turn ends when all have moved or acted. Those that have yet to are on white cells."),
         Rule(Icons.MissileMed, "Damage",
-            "Guns meet the target's Energy Def, missiles and starfighters its Projectile Def. "
-            + "Each point of defence takes a tenth off, but a hit always hurts."),
+            "Energy Def counts against guns, Projectile Def against missiles and starfighters. "
+            + "Each point takes a tenth off the damage; then 1 is added."),
         Rule(Icons.Cloak, "Hidden ships",
-            "A cloaked ship is seen only within an enemy's Detection range. Fly into one that you cannot see, and it fires first."),
-        Rule(Icons.Crosshair, "Winning",
+            "A cloaked ship is seen only within an enemy's Detection range. "
+            + "Fly into one that you cannot see, and you are stopped and fired at."),
+        Rule(Icons.Trophy, "Winning",
             "Destroy the whole enemy fleet, or only its Dreadnought, Carrier or Space Station, as you chose for the game. "
             + "The computer wants the same."),
-        Rule(Icons.BuildStarFighter, "Score",
+        Rule(Icons.Star, "Score",
             "Damage earns points and a kill earns many. Whatever one side gains, the other loses. "
             + "Submit your score when the game is over."),
     ];

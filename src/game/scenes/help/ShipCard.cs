@@ -12,8 +12,11 @@ internal static class ShipCard
     private const float AbilitiesWidth = 660;
     private const float RatingsX = -190;
     private const float AbilitiesX = 380;
-    private const float PipPitch = 15;
+    private const int PipPitch = 15;
     private const int Pips = 10;
+
+    private static readonly Picture Gauge = new VectorPicture(Pips * PipPitch, 16, [.. Enumerable.Range(0, Pips)
+        .Select(pip => new Shape($"M{(pip * PipPitch) + 2} 0 h{PipPitch - 4} v16 h{4 - PipPitch} Z") { Fill = Color.White })]);
 
     public static void AddTo(Sheet sheet, Archetype ship, string role)
     {
@@ -43,11 +46,9 @@ internal static class ShipCard
             var row = table.Group(name, new Vector2(0, 44 - (index * 39)));
             row.Label("Name", name, Vector2.Zero, new Vector2(RatingsWidth, 36), fontSize: 24).Aligned(Align.Left);
             row.Label("Value", $"{value}", new Vector2(5, 0), new Vector2(44, 36)).Bold().Aligned(Align.Right);
-            for (var pip = 0; pip < Pips; pip++)
-            {
-                var color = pip < value ? Theme.Accent : Theme.Edge.WithAlpha(0.5f);
-                row.Image("Pip", null, new Vector2(48 + (pip * PipPitch), 0), new Vector2(PipPitch - 4, 16), color);
-            }
+            var gaugeAt = new Vector2(118, 0);
+            row.Image("Gauge", Gauge, gaugeAt, Gauge.Size, Theme.Edge.WithAlpha(0.5f));
+            row.Image("Level", Gauge, gaugeAt, Gauge.Size, Theme.Accent).FillAmount = MathF.Min(1, (float)value / Pips);
         }
     }
 

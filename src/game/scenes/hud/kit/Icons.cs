@@ -55,6 +55,14 @@ public static class Icons
     public static Picture Repair { get; } = Icon(
         Lines("M32 5 L55 18.5 V45.5 L32 59 L9 45.5 V18.5 Z"), Solid("M28 19 H36 V28 H45 V36 H36 V45 H28 V36 H19 V28 H28 Z"));
 
+    public static Picture Hourglass { get; } = Icon(
+        Lines("M14 7 H50 M14 57 H50 M19 7 V16 L45 48 V57 M45 7 V16 L19 48 V57"), Solid("M32 43 L41 54 H23 Z"));
+
+    public static Picture Trophy { get; } = Icon(
+        Lines("M19 8 H45 V26 A13 13 0 0 1 19 26 Z M19 14 H8 Q8 31 20 31 M45 14 H56 Q56 31 44 31 M32 39 V55 M20 56 H44"));
+
+    public static Picture Star { get; } = Icon(Lines("M32 7 L39 25 L58 26 L43 38 L48 57 L32 46 L16 57 L21 38 L6 26 L25 25 Z"));
+
     public static Picture Crosshair { get; } = Icon(
         Shape.Circle(32, 32, 26) with { Stroke = Color.White, StrokeWidth = 0.7f },
         new Shape("M32 1 V11 M32 53 V63 M1 32 H11 M53 32 H63") { Stroke = Color.White, StrokeWidth = 1.2f });
