@@ -129,6 +129,7 @@ public sealed class TutorialTests : IDisposable
 
         Tutorial.MoveUnit(carrier.UnitID, blockID: 200, byHumanPlayer: true);
         _game.WaitUntilIdle();
+        _game.Wait(seconds: 1);
 
         Assert.Equal(carrier, ShipOn(200));
         var drawnAt = UH.FindUnitModel(carrier)?.Position ?? Vector3.Zero;

@@ -29,6 +29,7 @@ public sealed class TutorialExt : TutorialBase
         {
             case 9:
                 Deploy(Players.Player1, (Cloaker, 19));
+                L.PlacementControl.CurrentSelectedTNNumberLeft?.Text = "x1";
                 break;
             case 10:
                 StartBattle();

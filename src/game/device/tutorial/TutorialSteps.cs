@@ -2,7 +2,7 @@ namespace Dorvex.Device;
 
 /// <summary>The tutorial's script: through the menus, the start of a deployment and one turn of play.</summary>
 /// <remarks>
-/// Its HUD places are a sketch, from the middle of the screen. The scene closes each circle in on its button, and moves
+/// Its HUD places are a sketch, from the middle of the screen. The scene closes each circle in on its button, and keeps
 /// the box clear of whatever the player has to see.
 /// </remarks>
 public static partial class TutorialSteps

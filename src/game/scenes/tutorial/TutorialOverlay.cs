@@ -9,6 +9,7 @@ namespace Dorvex.Scenes;
 public static class TutorialOverlay
 {
     private const int Layer = 10;
+    private const int OrderAboveGauges = 10;
 
     public static void Build(SceneObject hud, SceneObject world, ChessSceneBase scene)
     {
@@ -45,7 +46,7 @@ public static class TutorialOverlay
             Overlay = overlay,
             Plate = box.Add(new UiImage { TakesPointer = true }),
             Edge = box.Add(new UiImage { Color = TutorialRings.Color }),
-            Words = box.Label("Words", "", Vector2.Zero, Vector2.Zero).Aligned(Align.TopLeft),
+            Words = box.Label("Words", "", Vector2.Zero, Vector2.Zero, fontSize: 28).Aligned(Align.TopLeft),
             Progress = box.Image("Progress", null, Vector2.Zero, Vector2.Zero, TutorialRings.Color),
             Answers = box.Group("Answers"),
         });
@@ -68,11 +69,12 @@ public static class TutorialOverlay
     {
         var circle = world.AddChild("TutorialCircleGrid").Hidden();
         var ring = circle.AddChild("Ring");
-        ring.Add(new MeshRenderer(Meshes.Square, Material.Flat with { Texture = TutorialRings.OnBoard, OnTop = true }));
+        var overShips = Material.Flat with { Texture = TutorialRings.OnBoard, OnTop = true, Order = OrderAboveGauges };
+        ring.Add(new MeshRenderer(Meshes.Square, overShips));
         var player = ring.Add(new ClipPlayer { DefaultClip = "Pulse" });
         player.Clips["Pulse"] = new AnimationClip(
             TutorialRings.PulseSeconds,
-            static (item, progress) => item.LocalScale = new Vector3(1 + (0.1f * TutorialRings.Swell(progress))),
+            static (item, progress) => item.LocalScale = new Vector3(1.1f + (0.14f * TutorialRings.Swell(progress))),
             Loops: true);
         return circle;
     }

@@ -15,7 +15,7 @@ internal static class TutorialRings
 
     public static Color Color => Theme.Warning;
 
-    public static Picture OnBoard { get; } = Ring(new Vector2(180), Shape.Circle(90, 90, 90 - Glow));
+    public static Picture OnBoard { get; } = Ring(new Vector2(180), Shape.Circle(90, 90, 90 - Glow), width: 8);
 
     /// <summary>From 0 up to 1 and back over one pulse.</summary>
     public static float Swell(float progress) => 0.5f - (0.5f * MathF.Cos(MathF.Tau * progress));
@@ -30,15 +30,15 @@ internal static class TutorialRings
             picture = PicturesBySize[size] = Ring(size, new Shape(FormattableString.Invariant($"""
                 M{Glow + R} {Glow} h{side.X} q{R} 0 {R} {R} v{side.Y} q0 {R} {-R} {R}
                 h{-side.X} q{-R} 0 {-R} {-R} v{-side.Y} q0 {-R} {R} {-R} Z
-                """)));
+                """)), width: 5);
         }
 
         return picture;
     }
 
-    private static VectorPicture Ring(Vector2 size, Shape outline) => new(
+    private static VectorPicture Ring(Vector2 size, Shape outline, float width) => new(
         size.X,
         size.Y,
-        outline with { Stroke = Color.WithAlpha(0.8f), StrokeWidth = 9, Blur = 6 },
-        outline with { Stroke = Color, StrokeWidth = 5 });
+        outline with { Stroke = Color.WithAlpha(0.8f), StrokeWidth = 1.8f * width, Blur = 6 },
+        outline with { Stroke = Color, StrokeWidth = width });
 }
