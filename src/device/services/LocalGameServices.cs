@@ -1,6 +1,6 @@
 namespace YorvantilGame.Device;
 
-/// <summary>Game services without a network: the scores are in the player's folder, and the views are panels of the scene.</summary>
+/// <summary>Game services without a network: scores in the player's folder, and views that are panels of the scene.</summary>
 public sealed class LocalGameServices(SceneObject leaderboards, SceneObject achievements) : IGameServices
 {
     private readonly ScoreBook _scores = new();

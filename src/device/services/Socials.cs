@@ -3,7 +3,7 @@ namespace YorvantilGame.Device;
 /// <summary>The game's side of the game services: signs in on the first request, then submits a score or opens a view.</summary>
 public sealed class Socials(IGameServices services) : Component
 {
-    /// <summary>The game whose score is on its way or has been entered. Every new or continued game has its own settings.</summary>
+    /// <summary>The game whose score is on its way or has been entered. Each game has a record of its own.</summary>
     private Cavern.GameSetting? _submittedGame;
 
     public delegate void PostLogin(bool success);

@@ -1,6 +1,6 @@
 namespace YorvantilGame.Device;
 
-/// <summary>Walks the player through the real menus and a real game, letting through only the click that each step waits for.</summary>
+/// <summary>Walks the player through the real menus and a real game, and drops every click but the awaited one.</summary>
 public abstract partial class TutorialBase : Component
 {
     /// <summary>Zero during the first-time question. It keeps its last value when the tutorial ends.</summary>

@@ -1,38 +1,33 @@
 using System.Numerics;
 using Dorvex.Engine;
-using Dorvex.Testing;
 using Stage;
 using YorvantilGame.Device;
 using YorvantilGame.Engine;
 
 namespace Dorvex.Tests;
 
-public sealed class HelpTests : IDisposable
+public sealed class HelpTests : ScreenTest
 {
-    private readonly GameScreen _game = new();
-
     private static Vector2 Middle => Display.Size / 2;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheWheelBringsEveryLineOfTheHelpIntoViewWholeAndADragTakesItBack()
     {
-        _game.Click(YCKE.HUD.Menu.Help);
-        var scroller = Assert.IsType<SceneObject>(_game.Scene.HUDHelpUnitsScroller);
+        Screen.Click(YCKE.HUD.Menu.Help);
+        var scroller = Assert.IsType<SceneObject>(Screen.Scene.HUDHelpUnitsScroller);
         var unread = scroller.AllInTree<UiText>().ToHashSet();
 
         for (var notch = 0; notch < 60; notch++)
         {
             unread.ExceptWith(ReadableTexts());
-            _game.TurnWheel(Middle, -1);
+            Screen.TurnWheel(Middle, -1);
         }
 
         Assert.Empty(unread.Select(label => label.Text));
         Assert.Contains(ReadableTexts(), label => label.Text == Archetypes.SpaceStation.Name);
 
         var end = scroller.LocalPosition.Y;
-        _game.Drag(Middle, Middle - new Vector2(0, 300));
+        Screen.Drag(Middle, Middle - new Vector2(0, 300));
         Assert.Equal(end - 300, scroller.LocalPosition.Y, tolerance: 1);
     }
 
@@ -46,16 +41,16 @@ public sealed class HelpTests : IDisposable
     [InlineData("Frigate/Abilities/Repair Nanobots/Facts", "Restores 4 health  •  Range 3")]
     [InlineData("Frigate/Abilities/Energy Shield/Facts", "+2 Energy Def for friends within 2  •  Free")]
     public void AShipsCardTellsItsNumbers(string path, string text) =>
-        Assert.Equal(text, _game.Scene.HUDHelpUnitsScroller?.Find(path)?.Get<UiText>()?.Text);
+        Assert.Equal(text, Screen.Scene.HUDHelpUnitsScroller?.Find(path)?.Get<UiText>()?.Text);
 
     [Fact]
     public void TheCreditsRollToTheirLastLineAndReturnToTheSettings()
     {
-        _game.Wait(seconds: 2);
-        _game.Click(YCKE.HUD.Menu.Settings, YCKE.HUD.Settings.Credits);
-        var unread = Assert.IsType<SceneObject>(_game.Scene.HUDCreditsScroller).AllInTree<UiText>().ToHashSet();
+        Screen.Wait(seconds: 2);
+        Screen.Click(YCKE.HUD.Menu.Settings, YCKE.HUD.Settings.Credits);
+        var unread = Assert.IsType<SceneObject>(Screen.Scene.HUDCreditsScroller).AllInTree<UiText>().ToHashSet();
 
-        _game.WaitUntil(() =>
+        Screen.WaitUntil(() =>
         {
             unread.ExceptWith(ReadableTexts());
             return YESS.CurrentMode == YESS.Mode.Settings;

@@ -1,16 +1,14 @@
-using Dorvex.Testing;
 using Stage;
 using YorvantilGame.Device;
 using YorvantilGame.Engine;
 
 namespace Dorvex.Tests;
 
-public sealed class MessageBoxTests
+public sealed class MessageBoxTests : ScreenTest
 {
     [Fact]
     public void TheBoxShowsAScriptsLineWithItsButtonsAndBlinksByTheClock()
     {
-        using var game = new GameScreen();
         var root = World.Root.AddChild("MessageBox");
         UiImage Image(string name) => root.AddChild(name).Add(new UiImage());
         UiText Label(string name) => root.AddChild(name).Add(new UiText());
@@ -30,10 +28,10 @@ public sealed class MessageBoxTests
         Assert.Equal("Surrender?", box.TMessage.Text);
         Assert.Equal(["Message", "Yes", "YesLabel"], root.Children.Where(child => child.Active).Select(child => child.Name));
 
-        game.FrameTime = TimeSpan.FromSeconds(0.7);
+        Screen.FrameTime = TimeSpan.FromSeconds(0.7);
         for (var frame = 0; frame < 6; frame++)
         {
-            game.Step();
+            Screen.Step();
             Assert.Equal(EngineEnvironment.Now.Second % 2 == 0, box.HUABlink.Active);
         }
     }

@@ -10,9 +10,9 @@ using YorvantilGame.Engine;
 namespace Dorvex.Tests;
 
 /// <summary>The tutorial as a newcomer meets it: every click goes where the circle is drawn.</summary>
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests : ScreenTest
 {
-    private readonly GameScreen _game = new(firstTime: true);
+    public TutorialTests() => SettingsYorv.SetFirstTime(true);
 
     private static TutorialBase Tutorial => Y.Tutorial;
 
@@ -22,8 +22,6 @@ public sealed class TutorialTests : IDisposable
     private static List<string> Details =>
         [.. L.HUDControl.HUDTerrainDetails.AllInTree<UiText>().Where(line => line.IsRunning).Select(line => line.Text)];
 
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
@@ -31,27 +29,27 @@ public sealed class TutorialTests : IDisposable
     public void ANewcomerWalksEveryStepAndTheBoxIsNeverInTheWay(int width, int height)
     {
         Display.Size = new Vector2(width, height);
-        _game.Click(YCKE.HUD.Menu.NewGame, YCKE.Tutorial.Yes);
+        Screen.Click(YCKE.HUD.Menu.NewGame, YCKE.Tutorial.Yes);
 
         for (var step = 1; step <= 28; step++)
         {
             Assert.Equal(step, Tutorial.Step);
-            _game.Wait(seconds: 1);
+            Screen.Wait(seconds: 1);
             AssertTheBoxIsWholeAndCoversNothing();
             Assert.Equal(step == 28 ? "End" : "Next", Tutorial.TTutorialNext.Text);
             DoWhatTheStepAsks();
         }
 
         Assert.False(YESS.TutorialOn || Tutorial.BTutorialBox.IsRunning || Tutorial.TutorialCircleGrid.Active);
-        Assert.True(_game.CanClick(YCKE.HUD.Menu.NewGame));
-        Assert.Empty(_game.Errors);
+        Assert.True(Screen.CanClick(YCKE.HUD.Menu.NewGame));
+        Assert.Empty(Screen.Errors);
     }
 
     [Fact]
     public void WhatTheTutorialSaysHappensAndTheSavedGameStaysAsItWas()
     {
-        _game.Save(Battle.OnOpenSpace().WithFleets());
-        var saved = _game.SavedGame;
+        Screen.Save(Battle.OnOpenSpace().WithFleets());
+        var saved = Screen.SavedGame;
         RunFromHelp();
 
         WalkTo(11);
@@ -75,28 +73,28 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("Starfighter: 2x4", Details);
 
         WalkTo(29);
-        Assert.Equal(saved, _game.SavedGame);
+        Assert.Equal(saved, Screen.SavedGame);
     }
 
     [Fact]
     public void EveryClickButTheAwaitedOneIsDropped()
     {
         RunFromHelp();
-        _game.Click(YCKE.HUD.ComputerLevel.Easy, YCKE.HUD.Cancel);
-        _game.PressEscape();
+        Screen.Click(YCKE.HUD.ComputerLevel.Easy, YCKE.HUD.Cancel);
+        Screen.PressEscape();
         UH.ButtonClickDown(YCKE.Tutorial.Next);
-        _game.WaitUntilIdle();
+        Screen.WaitUntilIdle();
         Assert.Equal((1, YESS.Mode.ComputerLevel), (Tutorial.Step, YESS.CurrentMode));
 
         WalkTo(6);
-        _game.ClickBlock(21);
+        Screen.ClickBlock(21);
         Assert.Empty(Den.Cave.Units_Real);
 
         // This step circles a ship, but waits for Next. It has no target block, which is not the same as block 0.
         WalkTo(16);
-        _game.ClickBlock(68);
-        _game.ClickBlock(0);
-        _game.Click(YCKE.HUD.Up.ShowGameMenu);
+        Screen.ClickBlock(68);
+        Screen.ClickBlock(0);
+        Screen.Click(YCKE.HUD.Up.ShowGameMenu);
         Assert.Equal((16, YESS.Mode.Game), (Tutorial.Step, YESS.CurrentMode));
     }
 
@@ -106,17 +104,17 @@ public sealed class TutorialTests : IDisposable
         RunFromHelp();
         WalkTo(29);
 
-        _game.Click(YCKE.HUD.Menu.NewGame, YCKE.Tutorial.No);
+        Screen.Click(YCKE.HUD.Menu.NewGame, YCKE.Tutorial.No);
         Assert.Equal("Next", Tutorial.TTutorialNext.Text);
-        _game.Click(YCKE.Tutorial.Next);
+        Screen.Click(YCKE.Tutorial.Next);
         Assert.False(Tutorial.BTutorialBox.IsRunning);
 
-        _game.Click(YCKE.HUD.Cancel);
+        Screen.Click(YCKE.HUD.Cancel);
         RunFromHelp();
         WalkTo(29);
 
-        _game.Restart();
-        _game.Click(YCKE.HUD.Menu.NewGame, YCKE.HUD.ComputerLevel.Easy);
+        Screen.Restart();
+        Screen.Click(YCKE.HUD.Menu.NewGame, YCKE.HUD.ComputerLevel.Easy);
         Assert.Equal(YESS.Mode.Colors, YESS.CurrentMode);
     }
 
@@ -128,8 +126,8 @@ public sealed class TutorialTests : IDisposable
         var carrier = ShipOn(22);
 
         Tutorial.MoveUnit(carrier.UnitID, blockID: 200, byHumanPlayer: true);
-        _game.WaitUntilIdle();
-        _game.Wait(seconds: 1);
+        Screen.WaitUntilIdle();
+        Screen.Wait(seconds: 1);
 
         Assert.Equal(carrier, ShipOn(200));
         var drawnAt = UH.FindUnitModel(carrier)?.Position ?? Vector3.Zero;
@@ -138,26 +136,26 @@ public sealed class TutorialTests : IDisposable
 
     private static Unit ShipOn(int blockID) => Den.Cave.Units_Real.Values.Single(unit => unit.LocationBlockID == blockID);
 
-    private static void AssertHighlighted(params YESS.GridSelectType[] styles) =>
-        Assert.All(styles, style => Assert.NotEmpty(L.MapDisplayControl.HighlighterOnBlockIDsByType.GetValueOrDefault(style) ?? []));
+    private static void AssertHighlighted(params YESS.GridSelectType[] styles) => Assert.All(
+        styles, style => Assert.NotEmpty(L.MapDisplayControl.HighlighterOnBlockIDsByType.GetValueOrDefault(style) ?? []));
 
-    private void RunFromHelp() => _game.Click(YCKE.HUD.Menu.Help, YCKE.HUD.Help.Tutorial);
+    private void RunFromHelp() => Screen.Click(YCKE.HUD.Menu.Help, YCKE.HUD.Help.Tutorial);
 
     private void WalkTo(int step)
     {
         while (Tutorial.Step < step)
         {
             var before = Tutorial.Step;
-            _game.Wait(seconds: 0.5);
+            Screen.Wait(seconds: 0.5);
             DoWhatTheStepAsks();
             Assert.Equal(before + 1, Tutorial.Step);
         }
     }
 
-    private void DoWhatTheStepAsks() => _game.Click(
-        _game.CanClick(YCKE.Tutorial.Next) ? _game.PointOf(YCKE.Tutorial.Next)
+    private void DoWhatTheStepAsks() => Screen.Click(
+        Screen.CanClick(YCKE.Tutorial.Next) ? Screen.PointOf(YCKE.Tutorial.Next)
         : HudCircle is { } circle ? Canvas.ToScreen(circle.Bounds.Center)
-        : _game.PointOf(Tutorial.TutorialCircleGrid.Position));
+        : Screen.PointOf(Tutorial.TutorialCircleGrid.Position));
 
     private void AssertTheBoxIsWholeAndCoversNothing()
     {
@@ -168,9 +166,10 @@ public sealed class TutorialTests : IDisposable
             .Concat(L.MapDisplayControl.HighlighterByBlockID.Where(cell => cell.Value is not null).Select(cell => cell.Key));
         var covered = World.Root.AllInTree<UiElement>()
             .Where(element => element is { IsRunning: true, Stretch.Y: 0 } and not UiText { Text: "" })
-            .Where(element => element.Owner.GetAbove<TutorialBox>() is null && element != HudCircle && box.Overlaps(element.Bounds))
+            .Where(element => element.Owner.GetAbove<TutorialBox>() is null && element != HudCircle)
+            .Where(element => box.Overlaps(element.Bounds))
             .Select(element => element.Owner.Name)
-            .Concat(cells.Where(cell => box.Contains(Canvas.FromScreen(_game.PointOf(cell)))).Select(cell => $"block {cell}"))
+            .Concat(cells.Where(cell => box.Contains(Canvas.FromScreen(Screen.PointOf(cell)))).Select(cell => $"block {cell}"))
             .ToList();
         Assert.True(covered.Count == 0, $"Step {Tutorial.Step} covers {string.Join(", ", covered)}.");
     }

@@ -50,5 +50,6 @@ internal static class HelpNotes
         new(Swatch(look), look.Color, title, text, mark);
 
     private static VectorPicture Swatch(CellLook look) => new(
-        64, 64, new Shape("M3 3 H61 V61 H3 Z") { Fill = Color.White.WithAlpha(look.Fill), Stroke = Color.White, StrokeWidth = 3 });
+        64, 64,
+        new Shape("M3 3 H61 V61 H3 Z") { Fill = Color.White.WithAlpha(look.Fill), Stroke = Color.White, StrokeWidth = 3 });
 }

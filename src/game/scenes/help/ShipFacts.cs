@@ -14,7 +14,7 @@ internal static class ShipFacts
         (Battlecruiser, "A missile platform with a long reach and a thin hull. Spend the heavy salvos well."),
         (Destroyer, "Well armoured on every side and deadly up close. No ship is better at finding Cloakers."),
         (Frigate, "Fast and frail. It keeps the others alive, so keep it behind them."),
-        (Cloaker, $"Slips in unseen. If it survives a hit, it fires its {Cloaker.AbilityReaction?.Who.Name} back at any distance."),
+        (Cloaker, "Slips in unseen. If it survives a hit, it fires back, however far away the attacker is."),
         (SpaceStation, "It never moves or fires. Guard your own and destroy the enemy's."),
     ];
 
@@ -33,10 +33,12 @@ internal static class ShipFacts
 
     public static string Describe(Ability ability) => ability.What.Actions?[0] switch
     {
-        ActionAttack { AffectFriends: true, Ravager: { } repair } => $"Restores {repair.DirectDamage} health  •  {Range(ability)}",
+        ActionAttack { AffectFriends: true, Ravager: { } repair } =>
+            $"Restores {repair.DirectDamage} health  •  {Range(ability)}",
         ActionAttack { Ravager: { } hit } => Weapon(hit, ability),
         ActionAura { EmitsAuraID: int auraID } => Shield(Auras.AurasByID[auraID]),
-        ActionApplyEffect { Effect: { } effect } when effect == Effects.Stealth => "Hidden until it fires or is detected  •  Free",
+        ActionApplyEffect { Effect: { } effect } when effect == Effects.Stealth =>
+            "Hidden until it fires or is detected  •  Free",
         ActionApplyEffect { Effect: { } refill } => $"Replaces up to {refill.BonusBaneValue} that were lost",
         _ => throw new ArgumentException($"The help has no words for {ability.Who.Name}.", nameof(ability)),
     };
@@ -48,8 +50,11 @@ internal static class ShipFacts
             + (salvo.MaxUses is { } stock ? $"  •  Carries {stock}" : "  •  Unlimited"),
     };
 
-    private static string Shield(Aura aura) =>
-        $"+{Effects.EffectsByID[aura.EffectIDs.First()].BonusBaneValue} Energy Def for friends within {aura.Emission?.Range}  •  Free";
+    private static string Shield(Aura aura)
+    {
+        var bonus = Effects.EffectsByID[aura.EffectIDs.First()].BonusBaneValue;
+        return $"+{bonus} Energy Def for friends within {aura.Emission?.Range}  •  Free";
+    }
 
     private static string Range(Ability ability) => $"Range {ability.Where.PathOptions?.Range}";
 }

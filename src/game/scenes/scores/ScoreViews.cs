@@ -32,10 +32,11 @@ public static class ScoreViews
     {
         var dialog = new Dialog(views, "Leaderboards", "High Scores", new Vector2(1720, 900));
         var pitch = dialog.BodySize.X / Leaderboards.Length;
+        var size = new Vector2(pitch - 16, dialog.BodySize.Y - 40);
         foreach (var (column, (id, title)) in Leaderboards.Index())
         {
             var at = new Vector2((column - ((Leaderboards.Length - 1) / 2f)) * pitch, 0);
-            LeaderboardTable.Add(dialog.Body.Group(title, at), id, title, dialog.BodySize with { X = pitch } - new Vector2(16, 40));
+            LeaderboardTable.Add(dialog.Body.Group(title, at), id, title, size);
         }
 
         return dialog;

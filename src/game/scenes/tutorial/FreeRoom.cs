@@ -15,7 +15,7 @@ internal sealed class FreeRoom(SceneObject overlay)
 
     private readonly Rect[] _taken = [.. HudBounds(overlay), .. BusyCellBounds()];
 
-    /// <summary>The place on screen that covers least, and of those the nearest to the wish, with the area that it covers.</summary>
+    /// <summary>Of the places on screen that cover least, the nearest to the wish, with the area that it covers.</summary>
     public (Rect Bounds, float Covered) Find(Vector2 size, Vector2 wish)
     {
         var padded = size + new Vector2(2 * Gap);

@@ -4,7 +4,7 @@ using YorvantilGame.Device;
 
 namespace Dorvex.Scenes;
 
-/// <summary>Flies a HUD circle from where the script put it onto the button that the step waits for, and keeps it there.</summary>
+/// <summary>Flies a HUD circle from where the script put it onto the button that the step waits for.</summary>
 public sealed class HomingRing : Component
 {
     private const float Clearance = 9;

@@ -14,7 +14,7 @@ public sealed class TutorialBox : Component
     /// <summary>The script sketches its places on a screen of 800 × 450.</summary>
     private const float ScriptScale = 2.4f;
 
-    /// <summary>What a unit of width costs against a unit of height: long texts get wide boxes, short ones narrow boxes.</summary>
+    /// <summary>What a unit of width costs against a unit of height: only long texts get wide boxes.</summary>
     private const float WidthCost = 0.15f;
 
     private static readonly float[] Widths = [760, 960, 1160];

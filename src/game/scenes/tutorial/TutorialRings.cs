@@ -3,7 +3,7 @@ using Stage;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The look of what the tutorial circles: a glowing, pulsing ring in a colour that the HUD does not use at rest.</summary>
+/// <summary>The look of the tutorial's circles: glowing, pulsing rings in a colour that the HUD does not use at rest.</summary>
 internal static class TutorialRings
 {
     public const float PulseSeconds = 1.1f;

@@ -8,33 +8,29 @@ using static Dorvex.Engine.Archetypes;
 
 namespace Dorvex.Tests;
 
-public sealed class HighScoreTests : IDisposable
+public sealed class HighScoreTests : ScreenTest
 {
     /// <summary>The thousand that a side starts with, and 1800 for a Frigate.</summary>
     private const string WinningScore = "2800";
 
-    private readonly GameScreen _game = new();
-
     private static string? Status => Y.Socialize.WWWStatus is { IsRunning: true } line ? line.Text : null;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EachGameIsEnteredOnceUnderItsLevelAndOutlivesTheProgram()
     {
         Win(YESS.Level.Hard);
-        _game.Click(YCKE.HUD.GameOver.SubmitScore, YCKE.HUD.Cancel, YCKE.HUD.GameOver.SubmitScore);
+        Screen.Click(YCKE.HUD.GameOver.SubmitScore, YCKE.HUD.Cancel, YCKE.HUD.GameOver.SubmitScore);
         Assert.Equal("Score submitted.", Status);
         Assert.Equal([WinningScore], Column("Hard", "Score"));
 
-        _game.Click(YCKE.HUD.Cancel, YCKE.HUD.GameOver.MainMenu);
-        _game.SavedGame = OneShotFromVictory(YESS.Level.Hard).Host.GenerateLoadGameDataXML(Battle.HumanID, 0, "");
-        _game.Click(YCKE.HUD.Menu.Help, YCKE.HUD.Cancel, YCKE.HUD.Menu.Continue);
+        Screen.Click(YCKE.HUD.Cancel, YCKE.HUD.GameOver.MainMenu);
+        Screen.SavedGame = OneShotFromVictory(YESS.Level.Hard).Host.GenerateLoadGameDataXML(Battle.HumanID, 0, "");
+        Screen.Click(YCKE.HUD.Menu.Help, YCKE.HUD.Cancel, YCKE.HUD.Menu.Continue);
         FireTheWinningShot();
-        _game.Click(YCKE.HUD.GameOver.SubmitScore);
+        Screen.Click(YCKE.HUD.GameOver.SubmitScore);
 
-        _game.Restart();
-        _game.Click(YCKE.HUD.Menu.Settings, YCKE.HUD.Settings.HighScores);
+        Screen.Restart();
+        Screen.Click(YCKE.HUD.Menu.Settings, YCKE.HUD.Settings.HighScores);
         Assert.Equal([WinningScore, WinningScore], Column("Hard", "Score"));
         Assert.Empty(Column("Normal", "Score"));
     }
@@ -43,14 +39,14 @@ public sealed class HighScoreTests : IDisposable
     public void AFailedWriteIsToldEntersNothingAndCanBeTriedAgain()
     {
         Win(YESS.Level.Easy);
-        _game.Files.ReadOnly = true;
-        _game.Click(YCKE.HUD.GameOver.SubmitScore);
-        _game.Wait(seconds: 2);
+        Screen.Files.ReadOnly = true;
+        Screen.Click(YCKE.HUD.GameOver.SubmitScore);
+        Screen.Wait(seconds: 2);
         Assert.Equal("Error submitting score.", Status);
         Assert.Empty(Column("Easy", "Score"));
 
-        _game.Files.ReadOnly = false;
-        _game.Click(YCKE.HUD.Cancel, YCKE.HUD.GameOver.SubmitScore);
+        Screen.Files.ReadOnly = false;
+        Screen.Click(YCKE.HUD.Cancel, YCKE.HUD.GameOver.SubmitScore);
         Assert.Equal([WinningScore], Column("Easy", "Score"));
     }
 
@@ -63,7 +59,7 @@ public sealed class HighScoreTests : IDisposable
         }
 
         Win(YESS.Level.Easy);
-        _game.Click(YCKE.HUD.GameOver.SubmitScore);
+        Screen.Click(YCKE.HUD.GameOver.SubmitScore);
 
         Assert.Equal([.. Enumerable.Range(6, 9).Reverse().Select(n => $"{n}000"), WinningScore], Column("Easy", "Score"));
         Assert.Equal("13", Column("Easy", "Rank")[^1]);
@@ -77,13 +73,13 @@ public sealed class HighScoreTests : IDisposable
     public void ADamagedFileIsKeptAsideAndTheScoreStartsANewOne(string contents)
     {
         var damaged = Encoding.UTF8.GetBytes(contents);
-        _game.Files.ContentsByName[ScoreBook.FileName] = damaged;
+        Screen.Files.ContentsByName[ScoreBook.FileName] = damaged;
 
         Win(YESS.Level.Easy);
-        _game.Click(YCKE.HUD.GameOver.SubmitScore);
+        Screen.Click(YCKE.HUD.GameOver.SubmitScore);
 
         Assert.Equal([WinningScore], Column("Easy", "Score"));
-        Assert.Contains(damaged, _game.Files.ContentsByName.Values);
+        Assert.Contains(damaged, Screen.Files.ContentsByName.Values);
     }
 
     [Theory]
@@ -91,14 +87,14 @@ public sealed class HighScoreTests : IDisposable
     [InlineData(YCKE.HUD.Settings.Achievements, "Achievements")]
     public void AViewCoversTheSettingsAndCancelOrEscapeClosesItAlone(string button, string view)
     {
-        _game.Click(YCKE.HUD.Menu.Settings, button);
+        Screen.Click(YCKE.HUD.Menu.Settings, button);
         Assert.NotNull(World.Find(view));
-        Assert.False(_game.CanClick(YCKE.HUD.Settings.Sound));
+        Assert.False(Screen.CanClick(YCKE.HUD.Settings.Sound));
 
-        _game.Click(YCKE.HUD.Cancel, button);
-        _game.PressEscape();
+        Screen.Click(YCKE.HUD.Cancel, button);
+        Screen.PressEscape();
         Assert.Null(World.Find(view));
-        Assert.True(_game.CanClick(YCKE.HUD.Settings.Sound));
+        Assert.True(Screen.CanClick(YCKE.HUD.Settings.Sound));
     }
 
     private static List<string> Column(string level, string name) =>
@@ -112,14 +108,14 @@ public sealed class HighScoreTests : IDisposable
 
     private void Win(YESS.Level level)
     {
-        _game.Continue(OneShotFromVictory(level));
+        Screen.Continue(OneShotFromVictory(level));
         FireTheWinningShot();
     }
 
     private void FireTheWinningShot()
     {
-        _game.ClickBlock(7);
-        _game.Click(_game.ButtonOf(DestroyerPlasma));
-        _game.ClickBlock(22);
+        Screen.ClickBlock(7);
+        Screen.Click(Screen.ButtonOf(DestroyerPlasma));
+        Screen.ClickBlock(22);
     }
 }

@@ -20,7 +20,7 @@ internal static class Highlights
     public static CellLook Cursor { get; } = new(Color.Hex(0x4fd1ff), Fill: 0.42f, LineWidth: 4.6f);
     public static CellLook Safe { get; } = new(Color.Hex(0x6fe8a0, 0.9f), Fill: 0.26f);
     public static CellLook Benefit { get; } = new(Color.Hex(0x1fff6a), Fill: 0.45f, Rises: true);
-    public static CellLook Damage { get; } = new(Color.Hex(0xff8c8c), Fill: 0.42f, Rises: true);
+    public static CellLook Damage { get; } = new(Color.Hex(0xff9ab8), Fill: 0.42f, Rises: true);
     public static CellLook Death { get; } = new(Color.Hex(0xff2840), Fill: 0.55f, LineWidth: 3.6f, Rises: true);
     public static CellLook Setback { get; } = new(Color.Hex(0xfff06a), Fill: 0.38f, Rises: true);
     public static CellLook Caution { get; } = new(Color.Hex(0xff9430), Fill: 0.42f, Rises: true);
