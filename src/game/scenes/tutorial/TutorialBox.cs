@@ -37,11 +37,14 @@ public sealed class TutorialBox : Component
 
     protected override void Settle()
     {
-        if (_laidOut == (Words.Text, Canvas.Size, Owner.LocalPosition))
+        if (_laidOut != (Words.Text, Canvas.Size, Owner.LocalPosition))
         {
-            return;
+            LayOut();
         }
+    }
 
+    private void LayOut()
+    {
         if (Owner.LocalPosition != _laidOut.Place)
         {
             // With a column of the HUD on each side the box looks best in the middle, so only its height is taken.
