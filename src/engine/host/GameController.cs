@@ -38,6 +38,7 @@ public abstract partial class GameController
         NextTurnCall = nextTurnCalled;
         Host = new Yorvantil(level, map, victoryWithOptions, allPlayers, blockDatas, playerDatas);
         ComputerPlayerIDs = [.. allPlayers.Keys.Where(playerID => playerID != humanPlayerID).Take(1)];
+        Lo.g(Lo.T.GameControl, "Game started", level, map.Mapped, victoryWithOptions);
         GameStarted();
 
         // With an opponent to deploy first, the scene asks for the preview later.

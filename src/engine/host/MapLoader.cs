@@ -16,4 +16,8 @@ public abstract class MapLoader
     /// <exception cref="SavedGameException">The saved game has no board.</exception>
     public void LoadMap(LoadGameData lgd, out Navigator map, out Dictionary<int, BlockData> blockDatas) =>
         LoadMap(lgd.Map ?? throw new SavedGameException("it has no board"), out map, out blockDatas);
+
+    /// <exception cref="SavedGameException">The text is not the XML of a board.</exception>
+    public void LoadMap(string xml, out Navigator map, out Dictionary<int, BlockData> blockDatas) =>
+        LoadMap(XXX.DeserializeMapSimple(xml), out map, out blockDatas);
 }

@@ -19,7 +19,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void Lines_have_fixed_columns()
+    public void LinesHaveFixedColumns()
     {
         var wide = new string('w', 32);
 
@@ -39,7 +39,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void A_category_is_silent_until_it_is_switched_on()
+    public void ACategoryIsSilentUntilItIsSwitchedOn()
     {
         Lo.g(Lo.T.Path, "unheard");
         Assert.False(Lo.Switch(Lo.T.Path, on: true));
@@ -50,7 +50,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void In_production_only_exceptions_are_written_and_no_text_is_built()
+    public void InProductionOnlyExceptionsAreWrittenAndNoTextIsBuilt()
     {
         YESS.Production = true;
 
@@ -65,7 +65,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void A_value_that_cannot_describe_itself_is_logged_as_its_failure()
+    public void AValueThatCannotDescribeItselfIsLoggedAsItsFailure()
     {
         Lo.g(Lo.T.E2, new Unit());
 
@@ -73,7 +73,7 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
-    public void Values_and_collections_have_one_style()
+    public void ValuesAndCollectionsHaveOneStyle()
     {
         (string Expected, string? Actual)[] texts =
         [

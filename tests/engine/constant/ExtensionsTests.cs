@@ -3,7 +3,7 @@ namespace YorvantilGame.Engine.Tests;
 public class ExtensionsTests
 {
     [Fact]
-    public void Only_a_deep_copy_has_records_of_its_own()
+    public void OnlyADeepCopyHasRecordsOfItsOwn()
     {
         var source = new Dictionary<int, Countered> { [7] = new() { AttackedBlock = 1 } };
         var deep = source.Copy();
@@ -16,7 +16,7 @@ public class ExtensionsTests
     }
 
     [Fact]
-    public void TryGetCreated_stores_a_value_once()
+    public void TryGetCreatedStoresAValueOnce()
     {
         Dictionary<int, List<int>> plain = [];
         OrderedMap<int, List<int>> ordered = [];
@@ -31,7 +31,7 @@ public class ExtensionsTests
     }
 
     [Fact]
-    public void Enqueue_moves_one_queue_behind_the_other()
+    public void EnqueueMovesOneQueueBehindTheOther()
     {
         Queue<int> queue = new([1]), outside = new([2, 3]);
 
@@ -45,7 +45,7 @@ public class ExtensionsTests
     [InlineData(10, 0.55f, 5)]
     [InlineData(10, 0.25f, 3)]
     [InlineData(2, 0.5f, 2)]
-    public void A_loop_bound_is_a_share_between_the_minimum_and_the_count(int count, float share, int expected) =>
+    public void ALoopBoundIsAShareBetweenTheMinimumAndTheCount(int count, float share, int expected) =>
         Assert.Equal(expected, new int[count].ForLoopCountMulitplyIfBareMin(bareMin: 3, share));
 
     [Theory]
@@ -53,11 +53,11 @@ public class ExtensionsTests
     [InlineData(5, 9, 1, true)]
     [InlineData(1, 1, 9, false)]
     [InlineData(9, 1, 9, false)]
-    public void Between_excludes_both_bounds(int value, int min, int max, bool expected) =>
+    public void BetweenExcludesBothBounds(int value, int min, int max, bool expected) =>
         Assert.Equal(expected, value.Between(min, max));
 
     [Fact]
-    public void Sorting_puts_the_most_valuable_first_and_keeps_ties_in_order()
+    public void SortingPutsTheMostValuableFirstAndKeepsTiesInOrder()
     {
         float[] worth = [3, 5, 3, 1, 5, 3, 9];
         var units = worth.Select((value, id) => new Unit { UnitID = id, Archetype = new() { ScoringValue = value } }).ToList();

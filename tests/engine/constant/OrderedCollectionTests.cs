@@ -6,7 +6,7 @@ public class OrderedCollectionTests
     private const int Keys = 12;
 
     [Fact]
-    public void A_family_of_copied_sets_behaves_like_separate_lists()
+    public void AFamilyOfCopiedSetsBehavesLikeSeparateLists()
     {
         var random = new Random(1);
         List<(OrderedSet<int> Set, List<int> Model)> family = [([], [])];
@@ -38,7 +38,7 @@ public class OrderedCollectionTests
     }
 
     [Fact]
-    public void A_family_of_copied_maps_behaves_like_separate_ordered_dictionaries()
+    public void AFamilyOfCopiedMapsBehavesLikeSeparateOrderedDictionaries()
     {
         var random = new Random(2);
         List<(OrderedMap<int, int> Map, OrderedDictionary<int, int> Model)> family = [([], [])];
@@ -70,7 +70,7 @@ public class OrderedCollectionTests
     }
 
     [Fact]
-    public void A_loop_may_change_the_map_that_it_walks()
+    public void ALoopMayChangeTheMapThatItWalks()
     {
         var map = new OrderedMap<int, string> { [1] = "a", [2] = "b", [3] = "c" };
 
@@ -85,7 +85,7 @@ public class OrderedCollectionTests
     }
 
     [Fact]
-    public void A_missing_or_doubled_key_is_an_error()
+    public void AMissingOrDoubledKeyIsAnError()
     {
         var map = new OrderedMap<int, int> { [1] = 2 };
 

@@ -7,7 +7,7 @@ public sealed class RandomizerTests : IDisposable
     public void Dispose() => EngineEnvironment.Reset();
 
     [Fact]
-    public void A_pinned_seed_decides_every_draw_even_after_reseeding_from_the_clock()
+    public void APinnedSeedDecidesEveryDrawEvenAfterReseedingFromTheClock()
     {
         static int[] Draws(int seed)
         {
@@ -21,7 +21,7 @@ public sealed class RandomizerTests : IDisposable
     }
 
     [Fact]
-    public void Shuffles_are_permutations_that_bring_every_number_to_every_place()
+    public void ShufflesArePermutationsThatBringEveryNumberToEveryPlace()
     {
         var shuffles = Enumerable.Range(0, 200).Select(_ => YESS.Rand.Shuffle(4)).ToList();
 
@@ -31,7 +31,7 @@ public sealed class RandomizerTests : IDisposable
     }
 
     [Fact]
-    public void Any_member_can_be_drawn_and_the_default_only_from_an_empty_dictionary()
+    public void AnyMemberCanBeDrawnAndTheDefaultOnlyFromAnEmptyDictionary()
     {
         var members = new Dictionary<int, string> { [10] = "a", [20] = "b", [30] = "c" };
 

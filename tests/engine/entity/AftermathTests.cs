@@ -5,7 +5,7 @@ public class AftermathTests
     private static readonly Ability Gun = new() { Who = { AbilityID = 12 } };
 
     [Fact]
-    public void The_user_notes_its_ability_and_the_victim_who_hit_it()
+    public void TheUserNotesItsAbilityAndTheVictimWhoHitIt()
     {
         var user = new Aftermath(5, 1, 2, wasMove: false, isAbilityUser: true, Gun, attackerUnitID: 5);
         var victim = new Aftermath(6, 1, 2, wasMove: false, isAbilityUser: false, Gun, attackerUnitID: 5);
@@ -18,6 +18,6 @@ public class AftermathTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, null)]
-    public void Only_a_move_remembers_where_it_was_meant_to_end(bool wasMove, int? expected) =>
+    public void OnlyAMoveRemembersWhereItWasMeantToEnd(bool wasMove, int? expected) =>
         Assert.Equal(expected, new Aftermath(5, 1, 2, wasMove, isAbilityUser: true, Gun, null).OriginalToBlockID);
 }

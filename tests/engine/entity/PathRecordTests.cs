@@ -3,7 +3,7 @@ namespace YorvantilGame.Engine.Tests;
 public class PathRecordTests
 {
     [Fact]
-    public void A_journey_is_the_same_whether_built_at_once_or_step_by_step()
+    public void AJourneyIsTheSameWhetherBuiltAtOnceOrStepByStep()
     {
         var stepwise = new Journey();
         stepwise.StartCaster(7);
@@ -21,7 +21,7 @@ public class PathRecordTests
     }
 
     [Fact]
-    public void A_copied_journey_has_steps_of_its_own_and_no_closed_blocks()
+    public void ACopiedJourneyHasStepsOfItsOwnAndNoClosedBlocks()
     {
         var journey = Journey.Along([7, 8], moveCost: 1);
 
@@ -32,7 +32,7 @@ public class PathRecordTests
     }
 
     [Fact]
-    public void Options_are_told_apart_by_range_and_switches_only()
+    public void OptionsAreToldApartByRangeAndSwitchesOnly()
     {
         PathingOptions[] oneSwitchEach =
         [

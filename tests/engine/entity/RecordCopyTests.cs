@@ -22,7 +22,7 @@ public class RecordCopyTests
     [InlineData(typeof(ArchetypeAllowedTerrain), null)]
     [InlineData(typeof(YESS.GameOver), null)]
     [InlineData(typeof(Aftermaths), typeof(UnderEffect))]
-    public void A_copy_has_every_value_and_shares_nothing_that_changes(Type record, Type? alsoShared)
+    public void ACopyHasEveryValueAndSharesNothingThatChanges(Type record, Type? alsoShared)
     {
         var source = Filled(record);
 
@@ -30,7 +30,7 @@ public class RecordCopyTests
     }
 
     [Fact]
-    public void Collections_that_were_empty_or_absent_are_not_shared_either()
+    public void CollectionsThatWereEmptyOrAbsentAreNotSharedEither()
     {
         var unit = new Unit { ZoneOfControlAuraBlockIDs = [] };
 

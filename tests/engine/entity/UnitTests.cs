@@ -16,7 +16,7 @@ public class UnitTests
     };
 
     [Fact]
-    public void A_new_unit_is_fresh_and_has_every_ability_ready()
+    public void ANewUnitIsFreshAndHasEveryAbilityReady()
     {
         var unit = Create(Scout);
 
@@ -26,7 +26,7 @@ public class UnitTests
     }
 
     [Fact]
-    public void Each_unit_has_ammunition_of_its_own()
+    public void EachUnitHasAmmunitionOfItsOwn()
     {
         Ammunition(Create(Scout)).CurrentUsesAvailable = 0;
 
@@ -34,7 +34,7 @@ public class UnitTests
     }
 
     [Fact]
-    public void A_kind_without_a_move_cannot_be_created() =>
+    public void AKindWithoutAMoveCannotBeCreated() =>
         Assert.Throws<InvalidOperationException>(() => Create(new Archetype()));
 
     private static Projectile Ammunition(Unit unit) => Assert.Single(unit.ProjectilesByAbilityID ?? []).Value;

@@ -9,7 +9,7 @@ public sealed class YESSTests : IDisposable
     public void Dispose() => EngineEnvironment.Reset();
 
     [Fact]
-    public void The_frame_gate_only_rises_until_frames_are_counted_anew()
+    public void TheFrameGateOnlyRisesUntilFramesAreCountedAnew()
     {
         foreach (var frame in new int?[] { 10, 30, null, 20 })
         {
@@ -26,13 +26,13 @@ public sealed class YESSTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(0.01f, 0)]
     [InlineData(0.5f, 30)]
-    public void Seconds_become_whole_frames(float seconds, int frames) => Assert.Equal(frames, YESS.SecondsToFrames(seconds));
+    public void SecondsBecomeWholeFrames(float seconds, int frames) => Assert.Equal(frames, YESS.SecondsToFrames(seconds));
 
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(1, 0, 90)]
     [InlineData(0, -1, 180)]
     [InlineData(-1, 0, -90)]
-    public void Headings_turn_from_z_towards_x(float x, float z, float degrees) =>
+    public void HeadingsTurnFromZTowardsX(float x, float z, float degrees) =>
         Assert.Equal(degrees, YESS.Math.Angle(Vector3.One, Vector3.One + new Vector3(x, 5, z)));
 }

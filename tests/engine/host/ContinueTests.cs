@@ -102,6 +102,37 @@ public sealed class ContinueTests : IDisposable
         Assert.Equivalent(effect, Assert.Single(Den.Cave.BlockDatas_Real[100].UnderEffectsByEffectID.Values));
     }
 
+    [Fact]
+    public void AFollowerStillLosesItsLeadersAuraWhenTheLeaderLeavesAfterContinuing()
+    {
+        var battle = Battle.OnOpenSpace().Human(Carrier, at: 37).Computer(Carrier, at: 224);
+        var captain = Invent.Kind();
+        captain.LeadershipAura = Invent.Aura(Effects.AntiEnergy);
+        captain.LeadershipAura.LeadershipAura = true;
+        battle.Human(captain, at: 7);
+        battle[Carrier].LeaderUnitID = battle[captain].UnitID;
+        battle.Move(Carrier, to: 22);
+
+        battle.Host.ContinueGame(Save(battle.Host));
+        Assert.True(battle[Carrier].UnderEffectCheck(Effects.AntiEnergy.EffectID));
+
+        battle.Move(captain, to: 4);
+        Assert.False(battle[Carrier].UnderEffectCheck(Effects.AntiEnergy.EffectID));
+    }
+
+    [Fact]
+    public void ABoardCanBeLoadedFromATextOfItsOwn()
+    {
+        Load.RegisterRules();
+        var loader = new DorvexMapLoader();
+
+        loader.LoadMap("""<MapSimple a="2"><b a="5" b="6" c="90" /></MapSimple>""", out var map, out _);
+
+        Assert.IsType<MapPlanetoidData>(map);
+        Assert.Equal((TerrainTypes.Asteroid, 90f), (map.Blocks[5].Terrain, map.Blocks[5].TerrainDrawnRotation));
+        Assert.Throws<SavedGameException>(() => loader.LoadMap("<LoadGameData />", out _, out _));
+    }
+
     private static DorvexGameController Start(DYESS.VictoryType goal) =>
         new Match(new MatchPlan(Seed: 1, DYESS.MapType.OpenSpace, goal, YESS.Level.Hard)).Host;
 

@@ -46,8 +46,7 @@ public abstract class Navigator
     public void AddBlock(Block block)
     {
         Blocks.Add(block.BlockID, block);
-        BlockIDsByTerrainTypeID.TryAdd(block.TerrainTypeID, []);
-        BlockIDsByTerrainTypeID[block.TerrainTypeID].Add(block.BlockID);
+        BlockIDsByTerrainTypeID.GetOrCreate(block.TerrainTypeID).Add(block.BlockID);
     }
 
     public HashSet<int> GetBlockIDByTerrainTypeID(HashSet<int> terrainTypeIDs) =>

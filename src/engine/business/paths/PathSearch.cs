@@ -44,6 +44,7 @@ internal sealed class PathSearch
         _idle = null;
         var journeys = search.Answer(query, cave.Map.MaxDistance);
         _idle = search;
+        Lo.g(Lo.T.Path, "Searched", query.StartBlockID, query.MaxRange, query.Options, journeys.Count);
         return journeys;
     }
 

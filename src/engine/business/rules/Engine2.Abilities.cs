@@ -19,6 +19,7 @@ public static partial class Engine2
     {
         afters = null;
         var user = memWritable.GetUnit(attackerUnitID);
+        Lo.g(Lo.T.E2, "Command", user, ability, attackFromBlockID, attackToBlockID);
         if (!user.FitForDuty(checkMovePoints: ability.When.CountsAsTurn))
         {
             return YESS.Success.UnitNotEnoughMovePoints;
@@ -31,6 +32,7 @@ public static partial class Engine2
                 : Ability_ValidSpellBlocks(memWritable, attackerUnitID, attackFromBlockID, ability));
         if (validity != YESS.Success.AbilityValid)
         {
+            Lo.g(Lo.T.E2, "Refused", validity);
             return validity;
         }
 
@@ -133,7 +135,9 @@ public static partial class Engine2
     {
         var executor = ActionController.GetNewFromAction(action)
             ?? throw new InvalidOperationException($"Nothing executes an action of type {action.ActionJackson}.");
-        return executor.Execute(out outcomes, out counters, basic, action);
+        var result = executor.Execute(out outcomes, out counters, basic, action);
+        Lo.g(Lo.T.E2Actions, "Executed", action, basic, result);
+        return result;
     }
 
     /// <summary>Adds to the outcomes the loss of those effects that do not outlast a move, or else a fight.</summary>

@@ -125,6 +125,7 @@ public static partial class Engine2
                 : player.CannotSeeUnitID.Add(unitID);
             if (changed)
             {
+                Lo.g(Lo.T.CanSee, "Sight changed", playerID, unitID, player.CanSee(unitID));
                 ss.EnsureAppliedAftermaths().ConcealmentStatusChangedUnitIDs.Add(unitID);
             }
         }

@@ -112,7 +112,7 @@ public static partial class Engine2
     // A valid target is not enough: a repair of an unhurt friend is refused, and so is a refill with no room for it.
     private static bool WouldSucceed(SnapShot ss, Unit caster, Ability ability, int fromBlockID, int toBlockID)
     {
-        var trial = ss.Copy(Lo.T.E2, nameof(WouldSucceed), hideHidden: false, caster.PlayerID);
+        var trial = ss.CopyForTrial();
         var result = Ability_UseAbility(
             trial, ability, caster.UnitID, fromBlockID, toBlockID,
             forUnitMoving: false, forceRelocation: false, forScenarioTesting: false, out _);

@@ -70,11 +70,8 @@ public static partial class Engine2
         var outcome = new Aftermath();
         Unit_EffectAdd(basic, outcome, basic.Unit, saved);
 
-        // An aura that was restored earlier may have given the effect already, in the name of another emitter.
+        // A leader's aura or the terrain may have given the effect already, with another source or duration.
         basic.Unit.EffectedByEffectID[effect.EffectID] = saved;
-
-        // The unit did not know its leader when it was put on its block, so it may not be listed under the leader's aura yet.
-        Move_Aura_ApplyEffectsFromBlockPostMove(basic);
         return outcome;
     }
 

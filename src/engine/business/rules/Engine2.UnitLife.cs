@@ -116,7 +116,7 @@ public static partial class Engine2
         }
     }
 
-    private static bool HasLivingUnit(SnapShot ss, int playerID)
+    internal static bool HasLivingUnit(SnapShot ss, int playerID)
     {
         foreach (var unit in ss.Units.Values)
         {

@@ -4,8 +4,6 @@ namespace YorvantilGame.Engine;
 /// <remarks>Members ending in <c>_AreYouSure</c> or <c>_Real</c> hand out live state: writing to it changes the game.</remarks>
 public sealed partial class Cavern
 {
-    private const int StartingScorePerUnit = 100;
-
     private BoardGraph? _graph;
 
     /// <summary>The human's risk preview. It knows of no threat until the host has preloaded one.</summary>
@@ -69,6 +67,6 @@ public sealed partial class Cavern
     private static PlayerData NewPlayerData(Player player) => new()
     {
         TeamID = player.Team?.TeamID ?? player.PlayerID,
-        CurrentScore = RuleBook.MaxUnitPerPlayer * StartingScorePerUnit,
+        CurrentScore = RuleBook.MaxUnitPerPlayer * YESS.Points.PerUnitAlive,
     };
 }

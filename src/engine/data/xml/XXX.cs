@@ -8,7 +8,8 @@ namespace YorvantilGame.Engine;
 /// <summary>Turns a saved game into its text, one line of XML without declaration or namespaces, and back.</summary>
 public static class XXX
 {
-    private const string RootName = "LoadGameData";
+    private const string GameRoot = "LoadGameData";
+    private const string BoardRoot = "MapSimple";
 
     private static readonly XmlWriterSettings Settings = new() { OmitXmlDeclaration = true, Indent = false };
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
@@ -24,7 +25,7 @@ public static class XXX
         var text = new StringBuilder();
         using (var writer = XmlWriter.Create(text, Settings))
         {
-            new RecordWriter(writer).Element(RootName, message);
+            new RecordWriter(writer).Element(GameRoot, message);
         }
 
         var xml = text.ToString();
@@ -37,16 +38,25 @@ public static class XXX
     public static LoadGameData? DeserializeLoadGameData(string? xml)
     {
         Lo.g(Lo.T.Scene, nameof(DeserializeLoadGameData), xml);
-        if (string.IsNullOrEmpty(xml))
-        {
-            return null;
-        }
+        return string.IsNullOrEmpty(xml) ? null : Read<LoadGameData>(xml, GameRoot);
+    }
 
+    /// <summary>A board that is stored by itself, laid out as in a saved game.</summary>
+    /// <exception cref="SavedGameException">The text is not the XML of a board.</exception>
+    public static MapSimple DeserializeMapSimple(string xml)
+    {
+        Lo.g(Lo.T.Social, nameof(DeserializeMapSimple), xml);
+        return Read<MapSimple>(xml, BoardRoot);
+    }
+
+    private static T Read<T>(string xml, string rootName)
+        where T : class, ISavedRecord, new()
+    {
         try
         {
             using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
             var root = XElement.Load(reader);
-            return root.Name == RootName ? RecordReader.Read<LoadGameData>(root) : throw new XmlException("Wrong root element.");
+            return root.Name == rootName ? RecordReader.Read<T>(root) : throw new XmlException("Wrong root element.");
         }
         catch (Exception cause) when (cause is XmlException or FormatException or OverflowException)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static YorvantilGame.Engine.SavedValue;
 
 namespace YorvantilGame.Engine;
@@ -5,23 +6,27 @@ namespace YorvantilGame.Engine;
 /// <summary>Converts between live records and saved ones: <c>Conv.ert(anything)</c>. This half writes.</summary>
 public static partial class Conv
 {
-    public static MapSimple ert(Navigator map, IReadOnlyDictionary<int, BlockData>? blockDatas = null) => new()
+    [return: NotNullIfNotNull(nameof(map))]
+    public static MapSimple? ert(Navigator? map, BlockDataTable? blockDatas = null) => map is null ? null : new()
     {
         MapID = map.MapID,
         Blocks = [.. map.Blocks.Values.Select(block => ert(block, blockDatas?.GetValueOrDefault(block.BlockID)))],
     };
 
-    public static BlockSimple ert(Block block, BlockData? blockData = null) => new()
+    [return: NotNullIfNotNull(nameof(block))]
+    public static BlockSimple? ert(Block? block, BlockData? blockData = null) => block is null ? null : new()
     {
         BlockID = block.BlockID,
         TerrainTypeID = block.TerrainTypeID,
         TerrainRotation = block.TerrainDrawnRotation,
-        UnderEffects = [.. blockData?.UnderEffectsByEffectID.Values.Select(ert) ?? []],
+        UnderEffects = ToSaved(blockData?.UnderEffectsByEffectID ?? []),
     };
 
-    public static List<UnitSimple> ert(Dictionary<int, Unit> units) => [.. units.Values.Select(ert)];
+    [return: NotNullIfNotNull(nameof(units))]
+    public static List<UnitSimple>? ert(Dictionary<int, Unit>? units) => units?.Values.Select(unit => ert(unit)).ToList();
 
-    public static UnitSimple ert(Unit unit) => new()
+    [return: NotNullIfNotNull(nameof(unit))]
+    public static UnitSimple? ert(Unit? unit) => unit is null ? null : new()
     {
         ArchetypeID = unit.ArchetypeID,
         UnitID = unit.UnitID,
@@ -47,7 +52,7 @@ public static partial class Conv
         PrevLocationBlockID = unit.PrevLocationBlockID ?? None,
         FacingDirection = (int)unit.FacingDirection,
         ProjectilesByAttackID = unit.ProjectilesByAbilityID?.Select(supply => ert(supply.Value, supply.Key)).ToList(),
-        EffectedByEffectID = [.. unit.EffectedByEffectID.Values.Select(ert)],
+        EffectedByEffectID = ToSaved(unit.EffectedByEffectID),
         AbilityCooldownTurnsLeftByAttackID =
             [.. unit.AbilityCooldownTurnsLeftByAbilityID.Select(cooldown => Pair(cooldown.Key, cooldown.Value))],
         CurrentLayer = unit.CurrentLayer?.LayerID ?? None,
@@ -56,7 +61,8 @@ public static partial class Conv
         EmmitedAuraAbilityID = unit.EmittedAuraAbilityID ?? None,
     };
 
-    public static UnderEffectSimple ert(UnderEffect effect) => new()
+    [return: NotNullIfNotNull(nameof(effect))]
+    public static UnderEffectSimple? ert(UnderEffect? effect) => effect is null ? null : new()
     {
         EffectID = effect.EffectID,
         TurnsRemaining = effect.TurnsRemaining ?? 0,
@@ -67,7 +73,8 @@ public static partial class Conv
         ReceivedFromTerrain = Flag(effect.AttachedToTerrain),
     };
 
-    public static ProjectileSimple ert(Projectile projectile, int abilityID) => new()
+    [return: NotNullIfNotNull(nameof(projectile))]
+    public static ProjectileSimple? ert(Projectile? projectile, int abilityID) => projectile is null ? null : new()
     {
         ForAbilityID = abilityID,
         CurrentUsesAvailable = projectile.CurrentUsesAvailable ?? None,
@@ -92,6 +99,9 @@ public static partial class Conv
         OptIDsByPlayerID = ToPairs(victory.OptIDsByPlayerID),
         UnitIDsByPlayerID = ToPairs(victory.UnitIDsByPlayerID),
     };
+
+    private static List<UnderEffectSimple> ToSaved(OrderedMap<int, UnderEffect> effects) =>
+        [.. effects.Values.Select(effect => ert(effect))];
 
     private static List<TwoNs>? ToPairs(Dictionary<int, HashSet<int>>? sets) =>
         sets?.SelectMany(set => set.Value, (set, member) => Pair(set.Key, member)).ToList();

@@ -57,10 +57,10 @@ internal sealed partial class SavedGameCheck
         RequireRange(unit.ActionsExecuted, "a unit's number of actions");
         RequireRange(unit.PlayedThisManyTimesThisTurn, "a unit's number of plays");
 
-        // The effect that changed a unit's move points may have run out since, so any in the rule book counts.
-        var slack = RuleBook.Effects.Values.Where(effect => effect.BonusBaneStat == YESS.StatType.MovePointsMax)
-            .Max(effect => (int?)Math.Abs(effect.BonusBaneValue ?? 0)) ?? 0;
-        RequireRange(unit.MovePoints, "a unit's move points", min: -slack, max: archetype.MoveOptions.Range + slack);
+        // The effect that raised a unit's move points may have run out since, so any in the rule book counts.
+        var bonus = RuleBook.Effects.Values.Where(effect => effect.BonusBaneStat == YESS.StatType.MovePointsMax)
+            .Max(effect => (int?)Math.Max(0, effect.BonusBaneValue ?? 0)) ?? 0;
+        RequireRange(unit.MovePoints, "a unit's move points", max: archetype.MoveOptions.Range + bonus);
     }
 
     private static void CheckAura(UnitSimple unit)

@@ -20,7 +20,7 @@ internal sealed class SavedGameRestorer(Yorvantil host)
         cave.Turn_AreYouSure.OnlyStealthersAlive = IsSet(saved.OnlyStealthersAlive);
         foreach (var (playerID, player) in cave.PlayerDatas_Real)
         {
-            player.AllAlive = cave.Units_Real.Values.Any(unit => unit.Alive && unit.PlayerID == playerID);
+            player.AllAlive = Engine2.HasLivingUnit(cave.GetCurrentSnapShot(), playerID);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MapPlanetoidData
 {
     private const float TwoPI = MathF.Tau;
 
-    private readonly Dictionary<int, Vector3[]> outlines = [];
+    private readonly Dictionary<int, Vector3[]> _outlines = [];
 
     /// <summary>The cells' outlines by quadrant and block ID. A cell is held in every quadrant that it reaches into.</summary>
     public Dictionary<short, Dictionary<int, Vector3[]>> TestPoints { get; } = [];
@@ -50,7 +50,7 @@ public sealed partial class MapPlanetoidData
         return NoBlock;
     }
 
-    public override IReadOnlyList<Vector3> GetOutline(int blockID) => outlines[blockID];
+    public override IReadOnlyList<Vector3> GetOutline(int blockID) => _outlines[blockID];
 
     private static short QuadrantOf(Vector3 point) => (point.X >= 750, point.Z >= 700) switch
     {
@@ -67,7 +67,7 @@ public sealed partial class MapPlanetoidData
     private void AddOutline(RingCell cell)
     {
         Vector3[] outline = [.. Arc(cell, RingEdges[cell.Ring + 1]), .. Arc(cell, RingEdges[cell.Ring]).Reverse()];
-        outlines.Add(cell.BlockID, outline);
+        _outlines.Add(cell.BlockID, outline);
         foreach (var quadrant in outline.Select(QuadrantOf).Distinct())
         {
             TestPoints.TryAdd(quadrant, []);

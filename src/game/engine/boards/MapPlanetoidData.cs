@@ -74,7 +74,7 @@ public sealed partial class MapPlanetoidData : Navigator
 
         foreach (var cell in RingCell.All)
         {
-            AddRange(cell.BlockID, [cell.Next.BlockID, .. cell.Outwards.Select(outer => outer.BlockID)]);
+            LinkBothWays(cell.BlockID, [cell.Next.BlockID, .. cell.Outwards.Select(outer => outer.BlockID)]);
         }
 
         HomeArea.Lay(Mapped, South, North);
@@ -84,13 +84,21 @@ public sealed partial class MapPlanetoidData : Navigator
 
     public override int GetBlockID(int x, int y) => NoBlock;
 
-    /// <summary>Links a block with each of its neighbours, both ways.</summary>
+    /// <summary>Gives a block one link to each of the neighbours.</summary>
     public void AddRange(int blockID, HashSet<int> neighbourIDs)
     {
         foreach (var neighbourID in neighbourIDs)
         {
             Blocks[blockID].AddBlockConnection(new BlockConnection(neighbourID));
-            Blocks[neighbourID].AddBlockConnection(new BlockConnection(blockID));
+        }
+    }
+
+    private void LinkBothWays(int blockID, HashSet<int> neighbourIDs)
+    {
+        AddRange(blockID, neighbourIDs);
+        foreach (var neighbourID in neighbourIDs)
+        {
+            AddRange(neighbourID, [blockID]);
         }
     }
 

@@ -84,8 +84,9 @@ public static partial class Abilitys
             AllowedTerrainByTerrainTypeID = terrains ?? StandardAllowed,
         });
 
-    private static Dictionary<int, ArchetypeAllowedTerrain> NowhereAllowed() =>
-        TerrainTypes.TerrainTypesByID.Keys.ToDictionary(terrainTypeID => terrainTypeID, _ => ATATnono);
+    private static Dictionary<int, ArchetypeAllowedTerrain> NowhereAllowed() => TerrainTypes.TerrainTypesByID.Values
+        .OrderBy(terrain => terrain == TerrainTypes.Space)
+        .ToDictionary(terrain => terrain.TerrainTypeID, _ => ATATnono);
 
     private static Ability SingleAction(int id, string name, string thumbnail, Action action, PathingOptions reach) => new()
     {

@@ -26,6 +26,7 @@ public sealed class DorvexMapLoader : MapLoader
             _ => new MapAsteroids(),
         };
         map.Load();
+        Lo.g(Lo.T.Map, "Board loaded", map.Mapped, map.Blocks.Count);
         return map;
     }
 }

@@ -3,10 +3,10 @@ namespace YorvantilGame.Engine;
 /// <summary>One player's units while they are being deployed, and the starting blocks that they may take.</summary>
 internal sealed class Army(SnapShot ss, int playerID, bool humanControlled)
 {
-    private readonly int[] _all = Den.Cave.Map.StartingBlockIDsAll?.GetValueOrDefault(playerID) ?? [];
-    private readonly int[] _front = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Front?.GetValueOrDefault(playerID) ?? [];
-    private readonly int[] _middle = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Middle?.GetValueOrDefault(playerID) ?? [];
-    private readonly int[] _back = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Back?.GetValueOrDefault(playerID) ?? [];
+    private readonly int[] _all = Den.Cave.Map.StartingBlockIDsAll.GetValueOrDefault(playerID) ?? [];
+    private readonly int[] _front = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Front.GetValueOrDefault(playerID) ?? [];
+    private readonly int[] _middle = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Middle.GetValueOrDefault(playerID) ?? [];
+    private readonly int[] _back = Den.Cave.Map.StartingBlockIDs_InOrderOfUse_Back.GetValueOrDefault(playerID) ?? [];
 
     public HashSet<int> PlacedIDs { get; } = [];
 
@@ -42,6 +42,7 @@ internal sealed class Army(SnapShot ss, int playerID, bool humanControlled)
             humanControlled, forScenarioTesting: false, out _);
         if (unit is not null)
         {
+            Lo.g(Lo.T.Deploy, "Placed", unit, blockID);
             PlacedIDs.Add(unit.UnitID);
         }
 
