@@ -59,6 +59,14 @@ public abstract class ActionController
     private protected static YESS.Success SuccessIf(bool anythingChanged) =>
         anythingChanged ? YESS.Success.AbilitySuccessful : YESS.Success.NoValidUnitFoundForAbility;
 
+    /// <summary>The way of a unit that is stopped against its will: the steps, then one more spent on the last block.</summary>
+    private protected static Journey HaltingAfter(OrderedMap<int, int> steps, int moveCost)
+    {
+        var journey = new Journey();
+        journey.StartPathfinder(steps.Values[0], steps.Values[^1], moveCost, steps);
+        return journey;
+    }
+
     /// <summary>The victim's record among the outcomes, added if it has none yet.</summary>
     private protected static Aftermath OutcomeFor(
         Unit victim, Aftermaths outcomes, Unit user, Ability ability, Block from, Block to)

@@ -29,7 +29,7 @@ public sealed class PushPullActionController : ActionController
             new Aftermath(victim.UnitID, way[0], way[^1], wasMove: true, isAbilityUser: false, use.Ability, use.User.UnitID)
             {
                 Moved = true,
-                JourneyPathway = Journey.Along(way, moveCost: 0),
+                JourneyPathway = HaltingAfter(Journey.NumberSteps(way), moveCost: 0),
             };
         return YESS.Success.AbilitySuccessful;
     }

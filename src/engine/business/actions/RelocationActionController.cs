@@ -22,9 +22,9 @@ public sealed class RelocationActionController : ActionController
             // A scenario must not depend on what its side cannot see.
             use.Memory.GetBlockData(journey.FinalBlockID).UnitIDOccupying = null;
         }
-        else if (FindAmbush(use, journey) is var (ambusherID, stopStep))
+        else if (FindAmbush(use, journey) is var (ambusherID, openSteps))
         {
-            journey = basic.JourneyHere = EndingAt(stopStep, journey);
+            journey = basic.JourneyHere = HaltingAfter(openSteps, journey.MoveCost);
             counters = [new() { CounterAttackerUnitID = ambusherID, AttackedBlock = journey.FinalBlockID }];
         }
         else if (use.Memory.GetOccupantID(journey.FinalBlockID) is not null)
@@ -47,7 +47,8 @@ public sealed class RelocationActionController : ActionController
         }
 
         var lastStep = journey.PathwayNToBlockID.Count - 1;
-        return EndingAt(skipped <= lastStep ? lastStep - skipped : Math.Min(1, lastStep), journey);
+        var stopStep = skipped <= lastStep ? lastStep - skipped : Math.Min(1, lastStep);
+        return Journey.Along([.. journey.PathwayNToBlockID.Values[..(stopStep + 1)]], journey.MoveCost);
     }
 
     private static YESS.Success? RefusalOf(in AbilityUse use, ActionRelocation action, int finalBlockID)
@@ -72,26 +73,23 @@ public sealed class RelocationActionController : ActionController
         return isKnown ? YESS.Success.EnemyUnitOnTileAlready : null;
     }
 
-    /// <summary>The first hidden unit on the path, and the last step before it on which the mover has room to stop.</summary>
-    private static (int AmbusherID, int StopStep)? FindAmbush(in AbilityUse use, Journey journey)
+    /// <summary>The first hidden unit on the path, and the steps before it on which the mover has room to stop.</summary>
+    private static (int AmbusherID, OrderedMap<int, int> OpenSteps)? FindAmbush(in AbilityUse use, Journey journey)
     {
         var path = journey.BlocksInJourney;
-        var stopStep = 0;
-        for (var step = 1; step < path.Count; step++)
+        var openSteps = new OrderedMap<int, int>();
+        for (var step = 0; step < path.Count; step++)
         {
-            if (use.Memory.GetOccupantID(path[step]) is not { } occupantID)
+            if (use.Memory.GetOccupantID(path[step]) is not { } occupantID || occupantID == use.User.UnitID)
             {
-                stopStep = step;
+                openSteps.Add(step, path[step]);
             }
             else if (!use.Memory.CanSee(use.User.PlayerID, occupantID))
             {
-                return (occupantID, stopStep);
+                return (occupantID, openSteps);
             }
         }
 
         return null;
     }
-
-    private static Journey EndingAt(int step, Journey journey) =>
-        Journey.Along([.. journey.PathwayNToBlockID.Values[..(step + 1)]], journey.MoveCost);
 }

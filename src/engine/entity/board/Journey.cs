@@ -78,7 +78,7 @@ public sealed class Journey : DCopy<Journey>
     public override string? ToString() =>
         YESS.Production ? null : $"[{PathwayNToBlockID.Values.Display()} Cost={MoveCost.Display()}]";
 
-    private static OrderedMap<int, int> NumberSteps(ReadOnlySpan<int> blocks)
+    internal static OrderedMap<int, int> NumberSteps(ReadOnlySpan<int> blocks)
     {
         var steps = new OrderedMap<int, int>();
         foreach (var blockID in blocks)

@@ -12,8 +12,7 @@ internal static class Outcomes
     public static int[] Path(this Aftermath outcome)
     {
         Assert.NotNull(outcome.JourneyPathway);
-        var steps = outcome.JourneyPathway.PathwayNToBlockID;
-        return [.. Enumerable.Range(0, steps.Count).Select(step => steps[step])];
+        return [.. outcome.JourneyPathway.PathwayNToBlockID.Values];
     }
 
     public static int? UsesLeft(this Unit unit, Ability ability) =>

@@ -66,10 +66,10 @@ public class StealthTests
     }
 
     [Theory]
-    [InlineData(null, 4)]
-    [InlineData(null, 5)]
-    [InlineData(2, 5)]
-    public void AHiddenCloakerStopsAMoveInFrontOfItAndFires(int? friendAt, int to)
+    [InlineData(null, 4, new[] { 0, 1, 2, 3, 3 })]
+    [InlineData(null, 5, new[] { 0, 1, 2, 3, 3 })]
+    [InlineData(2, 5, new[] { 0, 1, 3, 3 })]
+    public void AHiddenCloakerStopsAMoveInFrontOfItAndFires(int? friendAt, int to, int[] path)
     {
         var battle = AmbushOnBlockFour();
         if (friendAt is { } blockID)
@@ -79,7 +79,7 @@ public class StealthTests
 
         var moved = battle.Move(Frigate, to).Of(battle[Frigate]);
 
-        Assert.Equal([0, 1, 2, 3], moved.Path());
+        Assert.Equal(path, moved.Path());
         Assert.Equal((3, to), (moved.ToBlockID, moved.OriginalToBlockID));
         Assert.True(battle[Frigate] is { LocationBlockID: 3, HealthPoints: 2 });
         Assert.False(battle.Enemy(Cloaker).UnderEffectCheck(Effects.Stealth.EffectID));
@@ -93,7 +93,7 @@ public class StealthTests
         blind.ConcealmentDetection = 0;
         battle.Human(blind, at: 3);
 
-        Assert.Equal([0, 1, 2], battle.Move(Frigate, to: 5).Of(battle[Frigate]).Path());
+        Assert.Equal([0, 1, 2, 2], battle.Move(Frigate, to: 5).Of(battle[Frigate]).Path());
         Assert.Same(battle[blind], battle.At(3));
     }
 
