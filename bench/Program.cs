@@ -4,6 +4,7 @@ using Dorvex.Bench;
 var benchmarks = new Dictionary<string, Func<string[], int>>
 {
     ["turns"] = TurnsBenchmark.Run,
+    ["frames"] = FramesBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
 };
 

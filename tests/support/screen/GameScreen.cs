@@ -31,6 +31,9 @@ public sealed partial class GameScreen : IDisposable
 
     public TimeSpan FrameTime { get; set; } = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>Runs one frame. A window can take this over, to show the game.</summary>
+    public Action<TimeSpan> RunFrame { get; set; } = World.Step;
+
     /// <summary>While set, a search takes no time on the game's clock. Clear it to act while the computer thinks.</summary>
     public bool WaitsForSearch { get; set; } = true;
 
@@ -74,7 +77,7 @@ public sealed partial class GameScreen : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            World.Step(FrameTime);
+            RunFrame(FrameTime);
             if (World.ExitCode is not (null or 0))
             {
                 throw new InvalidOperationException($"The game has failed: {Errors.LastOrDefault()}");
