@@ -21,10 +21,10 @@ public static class Backdrop
     public static Lighting Lighting { get; } = new()
     {
         ToKey = Vector3.Normalize(new Vector3(-0.64f, 0.74f, 0.2f)),
-        Key = new Color(0.98f, 0.93f, 0.84f),
+        Key = new Color(1.04f, 0.99f, 0.9f),
         ToFill = Vector3.Normalize(new Vector3(0.45f, 0.2f, -0.85f)),
         Fill = new Color(0.26f, 0.3f, 0.42f),
-        Ambient = new Color(0.19f, 0.2f, 0.26f),
+        Ambient = new Color(0.21f, 0.23f, 0.29f),
     };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -50,8 +50,8 @@ internal static class Plating
 
     private static IEnumerable<Shape> Panel(Rect area, Random random)
     {
-        var shade = float.Lerp(0.88f, 1, MathF.Sqrt(random.NextSingle()));
-        yield return Box(area) with { Fill = Color.White.Scaled(shade), Stroke = Color.White.Scaled(0.68f) };
+        var shade = float.Lerp(0.92f, 1, MathF.Sqrt(random.NextSingle()));
+        yield return Box(area) with { Fill = Color.White.Scaled(shade), Stroke = Color.White.Scaled(0.74f) };
         if (random.Next(6) == 0)
         {
             yield return Box(Rect.Around(area.Center, new Vector2(6, 3))) with { Fill = Color.White.Scaled(0.6f) };

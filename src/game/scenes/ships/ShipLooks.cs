@@ -8,7 +8,7 @@ public static class ShipLooks
 {
     private static readonly Material Metal = new() { Texture = Plating.Picture, Shine = 0.16f, Rim = 0.7f };
 
-    private static readonly Material Shadow = Material.Flat with { Color = Color.Hex(0x05081a, 0.5f), Order = -1 };
+    private static readonly Material Shadow = Material.Flat with { Color = Color.Hex(0x05081a, 0.4f), Order = -1 };
 
     private static readonly Material Ghost = new() { Blend = Blend.Alpha, Color = Color.Hex(0x7fa8e8, 0.4f), Rim = 2.5f };
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Dorvex.Engine;
 using Stage;
 
 namespace Dorvex.Scenes;
@@ -7,15 +6,23 @@ namespace Dorvex.Scenes;
 /// <summary>Keeps an icon in true shape and turned to the viewer, however tall the highlight that carries it.</summary>
 internal sealed class Badge(SceneObject face) : Component
 {
+    private const float Side = 42;
+    private const float TowardCorner = 0.56f;
+
     /// <summary>Stands a picture that lies flat up in front of the camera.</summary>
     private static readonly Quaternion Upright = Rotations.Euler(-90, 0, 0);
 
-    /// <summary>The badge grows with its cell.</summary>
-    public float CellSize { get; set; } = MapOpenSpace.BlockSize;
+    /// <summary>Puts the icon in the cell's far right corner, which the hulls leave free.</summary>
+    /// <param name="size">How large the cell is, against one of the grid.</param>
+    public void Fit(IReadOnlyList<Vector3> outline, float size)
+    {
+        Owner.LocalScale = Vector3.One / Owner.Scale;
+        face.LocalPosition = TowardCorner * outline.MaxBy(corner => corner.X + corner.Z);
+        face.LocalScale = new Vector3(Side * size);
+    }
 
     protected override void Settle()
     {
-        Owner.LocalScale = new Vector3(CellSize / MapOpenSpace.BlockSize) / (Owner.Parent?.LocalScale ?? Vector3.One);
         if (Camera.Main is { } camera)
         {
             face.Rotation = camera.Owner.Rotation * Upright;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dorvex.Engine;
 using Stage;
 using YorvantilGame.Device;
 
@@ -12,7 +13,7 @@ internal sealed class CellLight(CellLook look) : CellShape
 {
     private const float ScalePerPoint = 10;
     private const int MostPoints = 10;
-    private const float HeightPerPoint = 2.2f;
+    private const float HeightPerPoint = 1.8f;
     private const float LeanPerPoint = 2;
     private const float LeastLean = 5;
     private const float PointsPerStep = 3.4f;
@@ -29,12 +30,13 @@ internal sealed class CellLight(CellLook look) : CellShape
             return;
         }
 
-        var plan = Simplify(outline);
-        Owner.GetInTree<Badge>()?.CellSize = Vector3.Distance(outline[0], outline[^1]);
+        var size = Vector3.Distance(outline[0], outline[^1]) / MapOpenSpace.BlockSize;
+        var plan = Simplify([.. outline.Select(corner => corner / size)]);
+        Owner.GetInTree<Badge>()?.Fit(outline, size);
 
-        // The parts are built at their true size, so the highlight's own scale is undone for them.
+        // The parts are built for a cell of the grid's size and at their true height, which undoes the highlight's own scale.
         var light = Owner.AddChild("Light");
-        light.LocalScale = new Vector3(1, 1 / scale, 1);
+        light.LocalScale = new Vector3(1, 1 / scale, 1) * size;
         var points = look.Rises ? MathF.Min(scale / ScalePerPoint, MostPoints) : 0;
         var shape = (outline[0], outline[1], points);
         if (!MeshesByShape.TryGetValue(shape, out var mesh))
@@ -43,10 +45,10 @@ internal sealed class CellLight(CellLook look) : CellShape
         }
 
         light.Add(new MeshRenderer(mesh, SceneParts.Marking) { Color = look.Color.WithAlpha(look.Fill) });
-        light.AddLoop(look.Color, look.LineWidth, Contour(plan, 0));
+        light.AddLoop(look.Color, look.LineWidth * size, Contour(plan, 0));
         for (var step = points; step > 0; step -= PointsPerStep)
         {
-            light.AddLoop(look.Color.WithAlpha(step == points ? 1 : 0.45f), 1.8f, Contour(plan, step));
+            light.AddLoop(look.Color.WithAlpha(step == points ? 1 : 0.45f), 1.8f * size, Contour(plan, step));
         }
     }
 

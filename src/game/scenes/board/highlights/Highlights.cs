@@ -1,4 +1,3 @@
-using System.Numerics;
 using Stage;
 using YorvantilGame.Device;
 
@@ -7,15 +6,11 @@ namespace Dorvex.Scenes;
 /// <summary>The templates of everything that marks a cell.</summary>
 internal static class Highlights
 {
-    private const float BadgeSize = 44;
     private const float AuraRadius = 56;
-
-    /// <summary>In a corner of the cell, which every hull leaves free.</summary>
-    private static readonly Vector3 BadgePlace = new(30, 2, 27);
 
     private static readonly Color Ink = Color.Hex(0x120509);
 
-    public static CellLook Selectable { get; } = new(Color.Hex(0xe8f0ff, 0.85f), Fill: 0.13f);
+    public static CellLook Selectable { get; } = new(Color.Hex(0xe8f0ff, 0.75f), Fill: 0.15f, LineWidth: 2.2f);
     public static CellLook Unusable { get; } = new(Color.Hex(0x8fa3c4, 0.6f), Fill: 0.24f, LineWidth: 2);
     public static CellLook Cursor { get; } = new(Color.Hex(0x4fd1ff), Fill: 0.42f, LineWidth: 4.6f);
     public static CellLook Safe { get; } = new(Color.Hex(0x6fe8a0, 0.9f), Fill: 0.26f);
@@ -69,7 +64,6 @@ internal static class Highlights
     {
         var template = new SceneObject("Badge");
         var face = template.AddMesh("Face", Meshes.Square, Material.Flat with { Texture = icon, OnTop = true });
-        (face.LocalPosition, face.LocalScale) = (BadgePlace, new Vector3(BadgeSize));
         template.Add(new Badge(face));
         return template;
     }

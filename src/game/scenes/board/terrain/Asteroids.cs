@@ -8,16 +8,16 @@ internal static class Asteroids
 {
     private static readonly Material Stone = new() { Shine = 0.04f, Rim = 0.35f, Texture = new PixelPicture(192, 192, Grain) };
 
-    public static SceneObject Boulder() => Build(Color.Hex(0x9a8878), new Rock(Vector3.Zero, new Vector3(41, 36, 38), Detail: 4));
+    public static SceneObject Boulder() => Build(Color.Hex(0x8a7b6e), new Rock(Vector3.Zero, new Vector3(41, 36, 38), Detail: 4));
 
     public static SceneObject Shard() => Build(
-        Color.Hex(0x85838a), new Rock(Vector3.Zero, new Vector3(48, 27, 29), 4), new Rock(new Vector3(8, 0, 34), new Vector3(8), 1));
+        Color.Hex(0x77767e), new Rock(Vector3.Zero, new Vector3(48, 27, 29), 4), new Rock(new Vector3(8, 0, 34), new Vector3(8), 1));
 
     public static SceneObject Twins() => Build(
-        Color.Hex(0xa07f68), new Rock(new Vector3(-13, 0, 0), new Vector3(32), 3), new Rock(new Vector3(22, 0, 5), new Vector3(24), 3));
+        Color.Hex(0x8b7261), new Rock(new Vector3(-13, 0, 0), new Vector3(32), 3), new Rock(new Vector3(22, 0, 5), new Vector3(24), 3));
 
     public static SceneObject Rubble() => Build(
-        Color.Hex(0x8d857c),
+        Color.Hex(0x7e7870),
         new Rock(new Vector3(-10, 0, 8), new Vector3(33, 27, 29), 3),
         new Rock(new Vector3(26, 2, -16), new Vector3(17), 2),
         new Rock(new Vector3(-8, 4, -33), new Vector3(11), 1));

@@ -12,7 +12,7 @@ internal static class Planetoid
     private const float Reach = 1.8f;
 
     /// <summary>A true ball would hide the cells behind it from a low camera. Flattened, it still looks round from above.</summary>
-    private static readonly Vector3 Size = new(262, 70, 262);
+    private static readonly Vector3 Size = new(274, 66, 274);
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.66f, 0.56f, 0.48f));
     private static readonly Vector3 Highland = new(0.8f, 0.7f, 0.6f);
@@ -51,7 +51,7 @@ internal static class Planetoid
     {
         var (builder, blue, circle) = (new MeshBuilder(), Color.Hex(0x6fa8ff), Plan.Round(1, 64));
         builder.AddBand(circle.At(0, 0.06f), blue.WithAlpha(0.55f), circle.At(0, -0.03f), blue.WithAlpha(0.14f));
-        builder.AddBand(circle.At(0, -0.03f), blue.WithAlpha(0.14f), circle.At(0, -0.13f), blue.WithAlpha(0));
+        builder.AddBand(circle.At(0, -0.03f), blue.WithAlpha(0.14f), circle.At(0, -0.1f), blue.WithAlpha(0));
         return builder.Build();
     }
 

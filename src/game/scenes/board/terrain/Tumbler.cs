@@ -14,6 +14,6 @@ internal sealed class Tumbler : Component
         var pace = (2 * Noise.Hash(x, 0, z) - 1) * FastestDegreesPerSecond;
         var yaw = (float)((360 * Noise.Hash(x, 1, z) + pace * FrameClock.Seconds) % 360);
         Owner.LocalRotation = Rotations.Euler(360 * Noise.Hash(x, 2, z), yaw, 0);
-        Owner.LocalScale = new Vector3(float.Lerp(0.88f, 1.04f, Noise.Hash(x, 3, z)));
+        Owner.LocalScale = new Vector3(float.Lerp(0.8f, 0.95f, Noise.Hash(x, 3, z)));
     }
 }
