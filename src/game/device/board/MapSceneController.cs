@@ -1,11 +1,12 @@
 namespace Dorvex.Device;
 
 /// <summary>The space game's board view: the grid or the planetoid, the asteroids, and the model of each kind of ship.</summary>
+/// <remarks>Its templates are built when a game first needs them, which keeps them out of the start-up.</remarks>
 public sealed class MapSceneController : MapControllerBase
 {
     private const float HighlightStretch = 10;
 
-    /// <summary>The planetoid's cells are larger than the grid's and seen from farther off, so its ships grow to fill them.</summary>
+    /// <summary>The planetoid's cells are larger and seen from farther off, so its ships grow to fill them.</summary>
     private const float PlanetoidShipScale = 1.5f;
 
     /// <summary>The board picked for the next new game. What is drawn follows the board that is played.</summary>
@@ -16,22 +17,22 @@ public sealed class MapSceneController : MapControllerBase
     /// <summary>The parent of the board's model and of the asteroids.</summary>
     public required SceneObject Map { get; init; }
 
-    public required SceneObject MapGrid { get; init; }
-    public required SceneObject MapPlanetoid { get; init; }
+    public required Lazy<SceneObject> MapGrid { get; init; }
+    public required Lazy<SceneObject> MapPlanetoid { get; init; }
 
-    public required SceneObject TerrainAsteroid2 { get; init; }
-    public required SceneObject TerrainAsteroid4 { get; init; }
-    public required SceneObject TerrainAsteroid5 { get; init; }
-    public required SceneObject TerrainAsteroid8 { get; init; }
+    public required Lazy<SceneObject> TerrainAsteroid2 { get; init; }
+    public required Lazy<SceneObject> TerrainAsteroid4 { get; init; }
+    public required Lazy<SceneObject> TerrainAsteroid5 { get; init; }
+    public required Lazy<SceneObject> TerrainAsteroid8 { get; init; }
 
-    public SingleUnitController? SUCDreadnought { get; set; }
-    public SingleUnitController? SUCCarrier { get; set; }
-    public SingleUnitController? SUCCruiser { get; set; }
-    public SingleUnitController? SUCDestroyer { get; set; }
-    public SingleUnitController? SUCFrigate { get; set; }
-    public SingleUnitController? SUCCloaker { get; set; }
-    public SingleUnitController? SUCSpaceStation1 { get; set; }
-    public SingleUnitController? SUCSpaceStation2 { get; set; }
+    public required Lazy<SingleUnitController> SUCDreadnought { get; init; }
+    public required Lazy<SingleUnitController> SUCCarrier { get; init; }
+    public required Lazy<SingleUnitController> SUCCruiser { get; init; }
+    public required Lazy<SingleUnitController> SUCDestroyer { get; init; }
+    public required Lazy<SingleUnitController> SUCFrigate { get; init; }
+    public required Lazy<SingleUnitController> SUCCloaker { get; init; }
+    public required Lazy<SingleUnitController> SUCSpaceStation1 { get; init; }
+    public required Lazy<SingleUnitController> SUCSpaceStation2 { get; init; }
 
     protected override GameController L_GameControl => L.GameControl;
 
@@ -47,8 +48,9 @@ public sealed class MapSceneController : MapControllerBase
 
     public override void RedrawMapBlocks(Navigator map)
     {
-        var (template, shipScale) = map.MapID == MapPlanetoidData.PlanetoidMapID ? (MapPlanetoid, PlanetoidShipScale) : (MapGrid, 1);
-        UnitHolder?.LocalScale = new Vector3(shipScale);
+        var isPlanetoid = map.MapID == MapPlanetoidData.PlanetoidMapID;
+        var template = (isPlanetoid ? MapPlanetoid : MapGrid).Value;
+        UnitHolder?.LocalScale = new Vector3(isPlanetoid ? PlanetoidShipScale : 1);
         Map.LocalPosition = Vector3.Zero;
         var board = Place(template, Map, Vector3.Zero, template.Name);
         board.Active = true;
@@ -63,7 +65,7 @@ public sealed class MapSceneController : MapControllerBase
     {
         var isAsteroid = tt?.TerrainTypeID == TerrainTypes.Asteroid.TerrainTypeID;
         var name = FormattableString.Invariant($"GridBlock{b.BlockID}");
-        ReplaceModel(b.BlockID, isAsteroid ? Place(RandomAsteroid(), Map, b.ToVector3, name) : null);
+        ReplaceModel(b.BlockID, isAsteroid ? Place(RandomAsteroid().Value, Map, b.ToVector3, name) : null);
     }
 
     public override void SetBlockTerrain(Block b, TerrainType tt) => L_GameControl.SetBlockTerrain(b, tt);
@@ -71,13 +73,13 @@ public sealed class MapSceneController : MapControllerBase
     public override SingleUnitController? GetSingleUnitControllerModel(int archetypeID, int playerID, YESS.Sex sex) =>
         DYESS.GetArchetypeEnum(archetypeID) switch
         {
-            ArchetypeEnum.Dreadnought => SUCDreadnought,
-            ArchetypeEnum.Carrier => SUCCarrier,
-            ArchetypeEnum.BattleCruiser => SUCCruiser,
-            ArchetypeEnum.Cloaker => SUCCloaker,
-            ArchetypeEnum.Frigate => SUCFrigate,
-            ArchetypeEnum.Destroyer => SUCDestroyer,
-            ArchetypeEnum.SpaceStation => StationOf(playerID),
+            ArchetypeEnum.Dreadnought => SUCDreadnought.Value,
+            ArchetypeEnum.Carrier => SUCCarrier.Value,
+            ArchetypeEnum.BattleCruiser => SUCCruiser.Value,
+            ArchetypeEnum.Cloaker => SUCCloaker.Value,
+            ArchetypeEnum.Frigate => SUCFrigate.Value,
+            ArchetypeEnum.Destroyer => SUCDestroyer.Value,
+            ArchetypeEnum.SpaceStation => StationOf(playerID).Value,
             _ => null,
         };
 
@@ -90,10 +92,10 @@ public sealed class MapSceneController : MapControllerBase
     protected override void Highlight_TerrainHeightCheck(Block b, SceneObject highlight) =>
         highlight.LocalScale *= new Vector3(1, HighlightStretch, 1);
 
-    private SingleUnitController? StationOf(int playerID) =>
+    private Lazy<SingleUnitController> StationOf(int playerID) =>
         (playerID == Players.Player1.PlayerID) == UseSpaceStation1ForPlayer1 ? SUCSpaceStation1 : SUCSpaceStation2;
 
-    private SceneObject RandomAsteroid() => YESS.RandBetweenInclusive(1, 4) switch
+    private Lazy<SceneObject> RandomAsteroid() => YESS.RandBetweenInclusive(1, 4) switch
     {
         1 => TerrainAsteroid2,
         2 => TerrainAsteroid4,

@@ -31,12 +31,14 @@ public static class Backdrop
     private static Color Nebula(Vector2 at)
     {
         var point = new Vector3(at.X * 4.4f, at.Y * 2.5f, 0);
-        var swirl = new Vector3(Noise.Layered(point + new Vector3(3, 9, 1), 2), Noise.Layered(point + new Vector3(8, 2, 5), 2), 0);
+        var swirl = new Vector3(
+            Noise.Layered(point + new Vector3(3, 9, 1), 2), Noise.Layered(point + new Vector3(8, 2, 5), 2), 0);
         var cloud = Noise.Layered(point + 0.8f * swirl, 6);
         var dust = Noise.Step(0.42f, 0.68f, Noise.Layered(2.1f * point + swirl + new Vector3(0, 0, 11), 5));
 
         // The clouds gather at the sides and leave the middle, where the board lies, dark.
-        var toSide = float.Lerp(0.38f, 0.9f, Noise.Step(0.14f, 0.52f, ((at - new Vector2(0.5f)) * new Vector2(1, 0.6f)).Length()));
+        var offCentre = ((at - new Vector2(0.5f)) * new Vector2(1, 0.6f)).Length();
+        var toSide = float.Lerp(0.38f, 0.9f, Noise.Step(0.14f, 0.52f, offCentre));
         var hue = Vector3.Lerp(Teal, Magenta, Noise.Step(-0.25f, 0.25f, (at.Y - 0.45f) * (0.5f - at.X) * 1.4f + swirl.X - 0.5f));
         var glow = Indigo * Noise.Step(0.2f, 0.75f, cloud) + hue * Noise.Step(0.36f, 0.8f, cloud);
         var light = Void + glow * toSide * (1 - 0.7f * dust);

@@ -32,7 +32,7 @@ internal abstract partial class Modeller
     protected void Tube(Finish finish, float x, float y, int sides, params (float Z, float Radius)[] profile) =>
         At(x, y, 0, () => Loft(finish, Turn(sides, profile), closeFirst: true), pitch: 90);
 
-    /// <summary>A body with a flat back, sloping shoulders and a narrow belly, through cross-sections from its tail forward.</summary>
+    /// <summary>A body with a flat back, sloping shoulders and a narrow belly, in sections from its tail forward.</summary>
     protected void Fuselage(Finish finish, params (float Z, float HalfWidth, float Bottom, float Top)[] sections) =>
         Loft(finish, Array.ConvertAll(sections, CrossSection), closeFirst: true);
 

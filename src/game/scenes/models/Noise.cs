@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Dorvex.Scenes;
 
-/// <summary>Repeatable randomness over space, for rock and clouds. Every value lies between 0 and 1.</summary>
+/// <summary>Repeatable randomness over space, for rock and clouds. Every number lies between 0 and 1.</summary>
 /// <remarks>The sky is painted while the program starts, too early to wait for the runtime to find this code hot.</remarks>
 internal static class Noise
 {
@@ -16,6 +16,10 @@ internal static class Noise
         bits = (bits ^ (bits >> 12)) * 0x297a2d39;
         return (bits >> 8) / (float)(1 << 24);
     }
+
+    /// <summary>An unrelated place in a cube of side 1 round the origin, for each point of the lattice.</summary>
+    public static Vector3 Offset(int x, int y, int z) =>
+        new Vector3(Hash(x + 101, y, z), Hash(x, y + 103, z), Hash(x, y, z + 107)) - new Vector3(0.5f);
 
     /// <summary>Hills about one unit wide.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -40,7 +44,7 @@ internal static class Noise
             weight *= 0.56f;
 
             // Turning each layer keeps the lattice from showing.
-            point = new Vector3(1.6f * point.X - 1.2f * point.Y, 1.2f * point.X + 1.6f * point.Y, 2 * point.Z) + new Vector3(7.3f);
+            point = new(1.6f * point.X - 1.2f * point.Y + 7.3f, 1.2f * point.X + 1.6f * point.Y + 7.3f, 2 * point.Z + 7.3f);
         }
 
         return sum / total;
@@ -53,5 +57,6 @@ internal static class Noise
         return t * t * (3 - 2 * t);
     }
 
-    private static Vector4 Corners(int x, int y, int z) => new(Hash(x, y, z), Hash(x + 1, y, z), Hash(x, y + 1, z), Hash(x + 1, y + 1, z));
+    private static Vector4 Corners(int x, int y, int z) =>
+        new(Hash(x, y, z), Hash(x + 1, y, z), Hash(x, y + 1, z), Hash(x + 1, y + 1, z));
 }

@@ -3,7 +3,7 @@ using Stage;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The panel lines and hatches of every hull: one grey picture, projected onto a model and mirrored at its keel.</summary>
+/// <summary>The panel lines and hatches of every hull: one grey picture, projected onto it and mirrored at its keel.</summary>
 internal static class Plating
 {
     private const int Width = 256;

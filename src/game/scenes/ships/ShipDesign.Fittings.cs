@@ -73,11 +73,13 @@ internal abstract partial class ShipDesign
             Face(finish, ridge, -Vector3.UnitZ, tail);
         }));
 
-    protected void Dish(float x, float y, float z, float radius) => Fine(() => At(x, y, z, pitch: 25, yaw: 30, scale: radius, draw: () =>
+    protected void Dish(float x, float y, float z, float radius) => Fine(() => At(x, y, z, Bowl, pitch: 25, scale: radius));
+
+    private void Bowl()
     {
         Drum(Armour, 8, (-0.3f, 0.2f), (0.7f, 1), (0.4f, 0.25f));
         Drum(Frame, 3, (0.4f, 0.15f), (1.3f, 0));
-    }));
+    }
 
     private void Windows(Vector3 from, Vector3 to)
     {

@@ -6,7 +6,7 @@ namespace Dorvex.Scenes;
 /// <summary>The mouth of an engine. Its exhaust leaves toward -z.</summary>
 public readonly record struct Nozzle(Vector3 Position, float Radius);
 
-/// <summary>A hull with its nose toward +z, and the points on it where effects begin. <see cref="ShipLooks"/> colours it.</summary>
+/// <summary>A hull, nose toward +z, and the points on it where effects begin. <see cref="ShipLooks"/> colours it.</summary>
 public sealed record ShipModel(Mesh Mesh)
 {
     public required IReadOnlyList<Nozzle> Engines { get; init; }

@@ -48,7 +48,8 @@ public static class Portraits
         var seen = points.Select(eye.ToLocal).Select(point => point.AsVector2() / point.Z).ToList();
         var bounds = new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
         var fit = 1.04f * bounds.Size / size;
-        eye.Add(new Camera { Lighting = Backdrop.Lighting, Subject = Rect.Around(bounds.Center, size * MathF.Max(fit.X, fit.Y)) });
+        var subject = Rect.Around(bounds.Center, size * MathF.Max(fit.X, fit.Y));
+        eye.Add(new Camera { Lighting = Backdrop.Lighting, Subject = subject });
         return studio;
     }
 }

@@ -20,13 +20,13 @@ public sealed class BoardViewTests : IDisposable
     {
         _screen.Continue(Battle.On(DYESS.MapType.Planetoid).WithFleets());
         Assert.Equal(DYESS.MapType.OpenSpace, View.MapType);
-        Assert.Equal(View.MapPlanetoid.Name, Assert.Single(View.Map.Children).Name);
+        Assert.Equal(View.MapPlanetoid.Value.Name, Assert.Single(View.Map.Children).Name);
         Assert.Equal(20, View.UnitModels.Count);
-        Assert.All(View.UnitModels, ship => Assert.Equal(ship.Position, BlockUnder(ship).ToVector3, (a, b) => (a - b).Length() < 0.01f));
+        Assert.All(View.UnitModels, ship => Assert.Equal(0, (ship.Position - BlockUnder(ship).ToVector3).Length(), 0.01f));
 
         _screen.LeaveToMainMenu();
         _screen.NewGame(CKE.HUD.MapType.OpenSpace);
-        Assert.Equal(View.MapGrid.Name, Assert.Single(View.Map.Children).Name);
+        Assert.Equal(View.MapGrid.Value.Name, Assert.Single(View.Map.Children).Name);
         Assert.Equal(Den.Cave.Units_Real.Count, View.UnitHolder?.Children.Count);
         Assert.Equal(1, View.UnitHolder?.Scale.X);
     }
@@ -67,7 +67,8 @@ public sealed class BoardViewTests : IDisposable
             Assert.NotNull(mesh);
             Assert.All(mesh.Vertices.ToArray(), vertex =>
             {
-                Assert.InRange(MathF.Max(MathF.Abs(vertex.Position.X), MathF.Abs(vertex.Position.Z)), 0, MapOpenSpace.BlockSize * 0.52f);
+                var reach = MathF.Max(MathF.Abs(vertex.Position.X), MathF.Abs(vertex.Position.Z));
+                Assert.InRange(reach, 0, MapOpenSpace.BlockSize * 0.52f);
                 Assert.True(float.IsFinite(vertex.Color.R + vertex.Normal.Length()));
             });
         }

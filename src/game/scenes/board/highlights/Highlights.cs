@@ -57,8 +57,8 @@ internal static class Highlights
         return template;
     }
 
-    private static VectorPicture Icon(string outline, params Shape[] features) =>
-        new(64, 64, [new Shape(outline) { Stroke = Ink, StrokeWidth = 8 }, new Shape(outline) { Fill = Color.White }, .. features]);
+    private static VectorPicture Icon(string outline, params Shape[] features) => new(
+        64, 64, [new Shape(outline) { Stroke = Ink, StrokeWidth = 8 }, new Shape(outline) { Fill = Color.White }, .. features]);
 
     private static SceneObject BadgeOf(Picture icon)
     {

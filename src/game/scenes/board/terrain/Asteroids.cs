@@ -8,19 +8,19 @@ internal static class Asteroids
 {
     private static readonly Material Stone = new() { Shine = 0.04f, Rim = 0.35f, Texture = new PixelPicture(192, 192, Grain) };
 
-    public static SceneObject Boulder() => Build(Color.Hex(0x8a7b6e), new Rock(Vector3.Zero, new Vector3(41, 36, 38), Detail: 4));
+    public static SceneObject Boulder() => Build(Color.Hex(0x7e7065), new Rock(Vector3.Zero, new(41, 36, 38), Detail: 4));
 
-    public static SceneObject Shard() => Build(
-        Color.Hex(0x77767e), new Rock(Vector3.Zero, new Vector3(48, 27, 29), 4), new Rock(new Vector3(8, 0, 34), new Vector3(8), 1));
+    public static SceneObject Shard() =>
+        Build(Color.Hex(0x6d6c73), new Rock(Vector3.Zero, new(48, 27, 29), 4), new Rock(new(8, 0, 34), new(8), 1));
 
-    public static SceneObject Twins() => Build(
-        Color.Hex(0x8b7261), new Rock(new Vector3(-13, 0, 0), new Vector3(32), 3), new Rock(new Vector3(22, 0, 5), new Vector3(24), 3));
+    public static SceneObject Twins() =>
+        Build(Color.Hex(0x7f6859), new Rock(new(-13, 0, 0), new(32), 3), new Rock(new(22, 0, 5), new(24), 3));
 
     public static SceneObject Rubble() => Build(
-        Color.Hex(0x7e7870),
-        new Rock(new Vector3(-10, 0, 8), new Vector3(33, 27, 29), 3),
-        new Rock(new Vector3(26, 2, -16), new Vector3(17), 2),
-        new Rock(new Vector3(-8, 4, -33), new Vector3(11), 1));
+        Color.Hex(0x736e66),
+        new Rock(new(-10, 0, 8), new(33, 27, 29), 3),
+        new Rock(new(26, 2, -16), new(17), 2),
+        new Rock(new(-8, 4, -33), new(11), 1));
 
     private static SceneObject Build(Color color, params Rock[] rocks)
     {
@@ -56,16 +56,15 @@ internal static class Asteroids
     private static Func<Vector3, float> Relief(int seed)
     {
         const int Chips = 12;
-        var spots = Enumerable.Range(0, 2 * Chips)
-            .Select(i => Vector3.Normalize(new Vector3(Noise.Hash(seed, i, 0), Noise.Hash(seed, i, 1), Noise.Hash(seed, i, 2)) - new Vector3(0.5f)))
-            .ToArray();
+        Vector3[] spots = [.. Enumerable.Range(0, 2 * Chips).Select(i => Vector3.Normalize(Noise.Offset(seed, i, 0)))];
         return direction =>
         {
             var (chip, crater) = (0.84f, 0f);
             for (var i = 0; i < Chips; i++)
             {
                 chip = MathF.Max(chip, Vector3.Dot(spots[i], direction));
-                crater = MathF.Max(crater, Noise.Step(0.2f + 0.02f * i, 0.1f + 0.01f * i, Vector3.Distance(spots[Chips + i], direction)));
+                var width = 0.2f + 0.02f * i;
+                crater = MathF.Max(crater, Noise.Step(width, width / 2, Vector3.Distance(spots[Chips + i], direction)));
             }
 
             return 0.84f / chip * (0.8f + 0.42f * Noise.Layered(direction * 2 + new Vector3(seed), 3)) - 0.11f * crater;
@@ -80,7 +79,7 @@ internal static class Asteroids
         from y in Enumerable.Range(0, detail - x)
         from face in new (int X, int Y)[][] { [(x, y), (x + 1, y), (x, y + 1)], [(x + 1, y), (x + 1, y + 1), (x, y + 1)] }
         where face.All(corner => corner.X + corner.Y <= detail)
-        let corners = face.Select(corner => sign * Vector3.Normalize(new Vector3(corner.X, corner.Y, detail - corner.X - corner.Y)))
+        let corners = face.Select(corner => sign * Vector3.Normalize(new(corner.X, corner.Y, detail - corner.X - corner.Y)))
         select (sign.X * sign.Y * sign.Z > 0 ? corners : corners.Reverse()).ToArray();
 
     private static Vector2 GrainAt(Vector3 point, Vector3 normal)
@@ -95,7 +94,7 @@ internal static class Asteroids
     private static Color Grain(Vector2 at)
     {
         var pits = Noise.Step(0.72f, 0.84f, Noise.Smooth(new Vector3(at * 24, 3)));
-        return Color.White.Scaled(0.62f + 0.5f * Noise.Layered(new Vector3(at * 12, 0), 4) - 0.2f * pits);
+        return Color.White.Scaled(0.7f + 0.5f * Noise.Layered(new Vector3(at * 12, 0), 4) - 0.2f * pits);
     }
 
     private readonly record struct Rock(Vector3 Centre, Vector3 Size, int Detail);

@@ -66,7 +66,7 @@ internal static class Boards
     {
         for (var i = 0; i < corners.Length; i++)
         {
-            var (corner, before, after) = (corners[i], corners[(i + corners.Length - 1) % corners.Length], corners[(i + 1) % corners.Length]);
+            var (before, corner, after) = (corners[i], corners[(i + 1) % corners.Length], corners[(i + 2) % corners.Length]);
             board.AddMarking(Edge, 4 * weight, Vector3.Lerp(corner, before, 0.04f), corner, Vector3.Lerp(corner, after, 0.04f));
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Stage;
 
 namespace Dorvex.Scenes;
@@ -6,12 +7,12 @@ namespace Dorvex.Scenes;
 /// <summary>The cratered globe. It never turns, so its light and shadow are painted into its picture.</summary>
 internal static class Planetoid
 {
-    private const int PictureSide = 640;
+    private const int PictureSide = 576;
 
     /// <summary>How far round from its middle the picture reaches, in radians: a little past the equator.</summary>
-    private const float Reach = 1.8f;
+    private const float Reach = 1.65f;
 
-    /// <summary>A true ball would hide the cells behind it from a low camera. Flattened, it still looks round from above.</summary>
+    /// <summary>A true ball would hide the cells behind it. Flattened, it still looks round from above.</summary>
     private static readonly Vector3 Size = new(274, 66, 274);
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.66f, 0.56f, 0.48f));
@@ -43,7 +44,7 @@ internal static class Planetoid
     private static Mesh BuildGlobe()
     {
         var builder = new MeshBuilder();
-        builder.AddSheet(36, 36, uv => (DirectionAt(uv), DirectionAt(uv), Color.White));
+        builder.AddSheet(28, 28, uv => (DirectionAt(uv), DirectionAt(uv), Color.White));
         return builder.Build();
     }
 
@@ -55,6 +56,7 @@ internal static class Planetoid
         return builder.Build();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Paint(Vector2 uv)
     {
         var up = DirectionAt(uv);
@@ -76,14 +78,15 @@ internal static class Planetoid
     }
 
     /// <summary>Each cube of a lattice holds one ball, which leaves a crater where the ground cuts it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float FacingSun, float Brightness) Crater(Vector3 up, Vector3 sun, float scale)
     {
         const float Rim = 0.68f;
         var point = up * scale + new Vector3(scale * 3.3f);
         var (x, y, z) = ((int)point.X, (int)point.Y, (int)point.Z);
         var radius = float.Lerp(0.24f, 0.48f, Noise.Hash(x, y, z));
-        var jitter = new Vector3(Noise.Hash(y, z, x), Noise.Hash(z, x, y), Noise.Hash(z, y, -x));
-        var offset = (point - new Vector3(x, y, z) - new Vector3(radius) - jitter * (1 - 2 * radius)) / radius;
+        var centre = new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) + Noise.Offset(x, y, z) * (1 - 2 * radius);
+        var offset = (point - centre) / radius;
         var depth = Vector3.Dot(offset, up);
         var outward = offset - up * depth;
         var distance = outward.Length() / MathF.Sqrt(MathF.Max(1 - depth * depth, 1e-6f));
@@ -94,6 +97,7 @@ internal static class Planetoid
 
         var inBowl = 1 - Noise.Step(Rim - 0.04f, Rim + 0.04f, distance);
         var rise = float.Lerp(-0.45f * Noise.Step(1, Rim, distance), 0.8f * Noise.Step(0.2f, Rim, distance), inBowl);
-        return (-rise * Vector3.Dot(Vector3.Normalize(outward), sun), float.Lerp(1 + 0.14f * Noise.Step(1, Rim, distance), 0.86f, inBowl));
+        var brightness = float.Lerp(1 + 0.14f * Noise.Step(1, Rim, distance), 0.86f, inBowl);
+        return (-rise * Vector3.Dot(Vector3.Normalize(outward), sun), brightness);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class BattlecruiserDesign : ShipDesign
 
     private void Spine()
     {
-        Fuselage(Armour, (-37, 6, 1, 10), (-26, 9, -1, 11), (6, 9, -1, 11), (12, 6.4f, 0, 10), (30, 6.4f, 0, 10), (46, 1.4f, 2, 5));
+        Fuselage(
+            Armour, (-37, 6, 1, 10), (-26, 9, -1, 11), (6, 9, -1, 11), (12, 6.4f, 0, 10), (30, 6.4f, 0, 10), (46, 1.4f, 2, 5));
         Fuselage(Paint, (24, 6.9f, -0.4f, 10.5f), (30, 6.9f, -0.4f, 10.5f), (39, 4.1f, 0.7f, 7.8f));
         Deck(Frame, 9, 14, Plan.Symmetric((3, 3), (5.4f, -3), (5.4f, -28)));
         Slab(Armour, 14, 15.2f, 1, Plan.Symmetric((3, 3.4f), (5.8f, -3), (5.8f, -28.4f)));
