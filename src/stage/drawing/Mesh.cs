@@ -13,7 +13,10 @@ public sealed class Mesh(Vertex[] vertices, int[][] indicesBySlot)
 
     public int SlotCount => indicesBySlot.Length;
 
-    /// <summary>The same thing in more detail, drawn instead wherever one of its units spans more than a pixel or so.</summary>
+    /// <summary>
+    /// The same thing in more detail, drawn instead wherever one of its units spans more than a pixel or so. Textures count as
+    /// detail: a mesh that has a close-up is itself drawn without them.
+    /// </summary>
     public Lazy<Mesh>? CloseUp { get; init; }
 
     public ReadOnlySpan<int> Indices(int slot) => indicesBySlot[slot];

@@ -62,8 +62,9 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
     private void AddMesh(MeshRenderer renderer)
     {
         var modelView = renderer.Owner.WorldMatrix * _viewpoint.View;
-        var isClose = modelView.X.AsVector3().Length() > CloseUpPixels * _viewpoint.PixelAt(modelView.Translation);
-        var mesh = assets.Meshes[isClose ? renderer.Mesh.CloseUp?.Value ?? renderer.Mesh : renderer.Mesh];
+        var isPlain = renderer.Mesh.CloseUp is not null
+            && modelView.X.AsVector3().Length() < CloseUpPixels * _viewpoint.PixelAt(modelView.Translation);
+        var mesh = assets.Meshes[isPlain ? renderer.Mesh : renderer.Mesh.CloseUp?.Value ?? renderer.Mesh];
         var spot = _viewpoint.SpotOf(mesh.Center, mesh.Extent, modelView);
         if (spot.Size is not { X: > 0, Y: > 0 })
         {
@@ -79,7 +80,7 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
                 Shading = (material.Lit ? Shading.Lit : Shading.Plain) | (material.Shell > 0 ? Shading.Shell : Shading.Plain),
                 Tint = material.Color.Clamped() * renderer.Color.Clamped(),
                 Depth = Vector3.Transform(mesh.Center, modelView).Z,
-                Texture = TextureOf(material),
+                Texture = isPlain ? null : TextureOf(material),
                 Spot = spot,
                 TwoSided = material.TwoSided,
                 ModelView = modelView,

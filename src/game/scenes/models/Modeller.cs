@@ -138,7 +138,7 @@ internal abstract partial class Modeller
         var facing = Vector3.TransformNormal(normal, _builder.Transform);
         var indices = Array.ConvertAll(corners, corner =>
         {
-            var uv = finish.IsLight || !IsCloseUp ? Plating.Blank : Plating.Map(Locate(corner), facing);
+            var uv = finish.IsLight ? Plating.Blank : Plating.Map(Locate(corner), facing);
             return _builder.AddVertex(corner, normal, uv, finish.Color.Scaled(shade(corner)));
         });
         for (var i = 2; i < indices.Length; i++)

@@ -36,16 +36,17 @@ internal static class Asteroids
         foreach (var rock in rocks)
         {
             var heightAt = Relief(seed: (int)rock.Size.X);
-            foreach (var face in GeodesicFaces(rock.Detail * fineness))
+            foreach (var (index, face) in GeodesicFaces(rock.Detail * fineness).Index())
             {
                 var heights = Array.ConvertAll(face, heightAt.Invoke);
                 var corners = face.Select((direction, i) => rock.Centre + rock.Size * direction * heights[i]).ToArray();
                 var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                var tone = color.Scaled(1 + (Noise.Hash(index, 0, 0) - 0.6f) * 0.4f / fineness);
                 builder.AddTriangle(Corner(0), Corner(1), Corner(2));
 
                 // Hollows are darker than ridges.
                 int Corner(int i) =>
-                    builder.AddVertex(corners[i], normal, GrainAt(corners[i], normal), color.Scaled(1.4f * heights[i] - 0.25f));
+                    builder.AddVertex(corners[i], normal, GrainAt(corners[i], normal), tone.Scaled(1.4f * heights[i] - 0.25f));
             }
         }
 
@@ -94,7 +95,7 @@ internal static class Asteroids
     private static Color Grain(Vector2 at)
     {
         var pits = Noise.Step(0.72f, 0.84f, Noise.Smooth(new Vector3(at * 24, 3)));
-        return Color.White.Scaled(0.7f + 0.5f * Noise.Layered(new Vector3(at * 12, 0), 4) - 0.2f * pits);
+        return Color.White.Scaled(0.74f + 0.44f * Noise.Layered(new Vector3(at * 12, 0), 4) - 0.2f * pits);
     }
 
     private readonly record struct Rock(Vector3 Centre, Vector3 Size, int Detail);
