@@ -7,6 +7,9 @@ public abstract partial class HUDDuringGameControllerBase
     /// <summary>How long a unit reels under a hit before it strikes back.</summary>
     private const float AnswersAfterSeconds = 1;
 
+    /// <summary>How long a unit stands where its move was cut short before the ambush is sprung.</summary>
+    private const float AmbushAfterSeconds = 0.2f;
+
     private (Aftermaths Outcome, int Frame)? _waitingAnswer;
 
     private static TurnState Live => Den.Cave.Turn_AreYouSure;
@@ -24,12 +27,12 @@ public abstract partial class HUDDuringGameControllerBase
         var hitArrivesAfterFrames = Play(exchange.Command, exchange.AwaitsTheAnswer);
         if (exchange.Answer is { } answer)
         {
-            // An ambush is sprung when the move has ended.
+            var now = EngineEnvironment.FrameCount;
             var frame = exchange.IsAmbush
-                ? Math.Max(YESS.NextTurnAtFrame ?? 0, EngineEnvironment.FrameCount)
-                : EngineEnvironment.FrameCount + hitArrivesAfterFrames + YESS.SecondsToFrames(AnswersAfterSeconds);
+                ? Math.Max(YESS.NextTurnAtFrame ?? now, now) + YESS.SecondsToFrames(AmbushAfterSeconds)
+                : now + hitArrivesAfterFrames + YESS.SecondsToFrames(AnswersAfterSeconds);
             _waitingAnswer = (answer, frame);
-            YESS.NextTurnAtFrame = frame + 2;
+            YESS.NextTurnAtFrame = frame + 1;
         }
 
         Live.ClearCacheBetweenTurns();

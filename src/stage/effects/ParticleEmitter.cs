@@ -111,8 +111,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     private Particle NewParticle(Vector3 origin)
     {
-        var direction = Vector3.Transform(RandomDirection(), Owner.Rotation) * new Vector3(1, Style.Flatten, 1);
-        var size = Between(Style.Size);
+        var scale = Owner.Scale.X;
+        var direction = scale * Vector3.Transform(RandomDirection(), Owner.Rotation) * new Vector3(1, Style.Flatten, 1);
+        var size = scale * Between(Style.Size);
         return new Particle
         {
             Position = origin + (direction * Between(Style.StartRadius)),

@@ -12,7 +12,7 @@ public enum ParticleFacing
 }
 
 /// <summary>
-/// What an emitter throws out and how. Lengths are world units, whatever the emitter's scale; a pair is a random range.
+/// What an emitter throws out and how. Sizes and speeds grow with the emitter's scale; a pair is a random range.
 /// </summary>
 public sealed record ParticleStyle
 {

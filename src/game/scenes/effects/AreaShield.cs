@@ -3,6 +3,7 @@ using Dorvex.Device;
 using Stage;
 using YorvantilGame.Engine;
 using static Dorvex.Scenes.Bursts;
+using static YorvantilGame.Engine.YESS.PlayerColor;
 
 namespace Dorvex.Scenes;
 
@@ -27,9 +28,9 @@ internal sealed class AreaShield(LineRenderer rim, LineRenderer wall, LineRender
     /// <summary>Builds the shield into a frigate, switched off, in each colour that a side can have.</summary>
     public static Armament Fit(SceneObject frigate)
     {
-        for (var side = YESS.PlayerColor.Red; side <= YESS.PlayerColor.Orange; side++)
+        foreach (var side in Enum.GetValues<YESS.PlayerColor>().Except([All, Stealth, Hide]))
         {
-            var color = Color.Lerp(ShipLooks.Paint(side), Color.White, 0.15f);
+            var color = ShipLooks.Light(side);
             var wind = frigate.MakePath(ShipPaths.ShieldWind(side));
             wind.Add(new AreaShield(
                 wind.Add(new LineRenderer { Material = Material.Light, Color = color.WithAlpha(0.55f), Width = 2.5f, Closed = true }),

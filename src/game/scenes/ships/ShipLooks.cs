@@ -16,6 +16,9 @@ public static class ShipLooks
         ? [Ghost, Ghost with { Color = Paint(color) }, Shadow with { Color = Color.Clear }]
         : [Metal, Metal with { Color = Paint(color), Shine = 0.06f, Rim = 0.3f }, Shadow];
 
+    /// <summary>A side's colour in lines of light, where bare metal would be lost against space.</summary>
+    public static Color Light(PlayerColor color) => color == PlayerColor.Undead ? Color.Hex(0xc4cede) : Paint(color);
+
     public static Color Paint(PlayerColor color) => color switch
     {
         PlayerColor.Red => Color.Hex(0xf5333f),

@@ -17,7 +17,7 @@ internal static class Shipyard
         actor.Add(new Helm());
         view.EffectsMove = Thrusters.Fit(actor, hull.Engines);
         view.SoundMove = Sounds.Engines;
-        Unveiling.Fit(view.Owner);
+        Unveiling.Fit(actor);
 
         var armaments = arm(view.Owner, hull);
         (view.SoundAbility1, view.MagicAbility1, view.EffectsAbility1) = Slot(armaments, 0);

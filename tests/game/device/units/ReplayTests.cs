@@ -68,8 +68,7 @@ public sealed class ReplayTests : ScreenTest
         Replay(Screen, battle.Move(battle.At(95), to: 98));
 
         Assert.Equal(
-            [("idle", "hidden"), ("moving", "hidden"), ("idle", "firing"), (struck, "firing")],
-            story.Distinct().Take(4));
+            [("idle", "hidden"), ("moving", "hidden"), ("idle", "hidden"), ("idle", "firing"), (struck, "firing")], story[..5]);
         Assert.Equal((97, last), (BlockUnder(carrier), StateOf(carrier)));
     }
 
@@ -162,7 +161,7 @@ public sealed class ReplayTests : ScreenTest
         var views = Y.GroupUnitControl.SingleUnitControllers.Values;
         var objectsAtStart = views.Sum(view => view.Owner.Tree().Count());
         var spectator = Arrive();
-        spectator.EachFrame(() => Assert.All(views.Where(view => view.IsHidden), view => Assert.Empty(DrawnApartFromSparks(view))));
+        spectator.EachFrame(() => Assert.All(views.Where(view => view.IsHidden), view => Assert.Empty(Drawn(view.Owner))));
 
         for (var turn = 0; turn < 100 && !Screen.Scene.GameIsOver; turn++)
         {
@@ -203,10 +202,6 @@ public sealed class ReplayTests : ScreenTest
 
     private static int ShieldsShownBy(SingleUnitController view) =>
         view.Owner.Find(ShipPaths.AreaShield)?.Children.Count(wind => Drawn(wind).Count > 0) ?? 0;
-
-    /// <summary>The sparks of an earlier, open fight may still glow where the ship was.</summary>
-    private static IEnumerable<Renderer> DrawnApartFromSparks(SingleUnitController view) =>
-        Drawn(view.Owner).Where(renderer => renderer is not ParticleEmitter { IsEmitting: false });
 
     private static string StateOf(SingleUnitController view) => view switch
     {

@@ -29,7 +29,8 @@ internal sealed class Beam(BeamStyle style, Place from, Place to, LineRenderer h
         }
 
         var strength = MathF.Min(1, (length - burnt) / (length * FadeShare));
-        halo.Width = style.Width * strength * (1 + (style.Throb.Depth * MathF.Sin(MathF.Tau * style.Throb.Rate * burnt)));
+        var swell = 1 + (style.Throb.Depth * MathF.Sin(MathF.Tau * style.Throb.Rate * burnt));
+        halo.Width = style.Width * strength * swell * Owner.Scale.X;
         core.Width = halo.Width * CoreShare;
 
         var start = Owner.ToLocal(from(Owner));

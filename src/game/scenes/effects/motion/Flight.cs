@@ -29,6 +29,8 @@ internal sealed class Flight(Place muzzle, FlightPath path) : TimedEffect
     /// <summary>The share of the path that the trail covers.</summary>
     public required float TrailShare { get; init; }
 
+    protected override void Start() => Trail.Width *= Owner.Scale.X;
+
     protected override void Pose(float seconds)
     {
         var progress = (seconds - FromSeconds) / (UntilSeconds - FromSeconds);

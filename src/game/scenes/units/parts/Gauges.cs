@@ -30,13 +30,17 @@ internal sealed class Gauges(LineRenderer track) : Component
         FloatingNumber.Fit(bars.AddChild("ExpFloat", new Vector3(50, 40, 26)));
     }
 
-    /// <summary>The engine's side colours are too dark for space, and some are lost on it. The hull's paint is their light version.</summary>
+    /// <summary>The view has coloured the arc and the number in shades too dark for space: they get the side's bright one.</summary>
     protected override void Start()
     {
         var ship = Owner.Ship();
-        var paint = ShipLooks.Paint(ship.DefaultColor);
-        ship.HPCircle?.Material = Ink with { Color = paint };
-        ship.TextHP?.Color = Color.Lerp(paint, Color.White, 0.6f);
+        var color = ShipLooks.Light(ship.DefaultColor);
+        ship.HPCircle?.Material = Ink with { Color = color };
+        ship.TextHP?.Color = Bursts.Pale(color);
+        foreach (var ring in Owner.AllInTree<LineRenderer>())
+        {
+            ring.Width *= Owner.Scale.X;
+        }
     }
 
     protected override void Settle()

@@ -8,13 +8,14 @@ internal sealed class Unveiling(ParticleEmitter[] ripple) : Component
 {
     private YESS.StealthState _shown;
 
-    public static void Fit(SceneObject ship)
+    /// <summary>It sits on the hull, and so goes out with it the moment that the ship hides again.</summary>
+    public static void Fit(SceneObject actor)
     {
-        var item = ship.MakePath("Effects/Decloak");
+        var item = actor.AddChild("Decloak");
         item.Add(new Unveiling(item.Emitters(SupportEffects.Decloak())));
     }
 
-    protected override void Start() => _shown = Owner.Ship().StealthCurrentState;
+    protected override void Deactivated() => _shown = YESS.StealthState.Hidden;
 
     protected override void Settle()
     {
