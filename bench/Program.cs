@@ -6,6 +6,8 @@ var benchmarks = new Dictionary<string, Func<string[], int>>
     ["turns"] = TurnsBenchmark.Run,
     ["frames"] = FramesBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
+    ["monkey"] = MonkeyBenchmark.Run,
+    ["saves"] = SavesBenchmark.Run,
 };
 
 if (args.Length > 0 && benchmarks.TryGetValue(args[0], out var benchmark))

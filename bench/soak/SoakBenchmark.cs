@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dorvex.Testing;
 using YorvantilGame.Engine;
 
@@ -20,7 +19,7 @@ internal static class SoakBenchmark
     /// <param name="args">The number of games, then the first seed.</param>
     public static int Run(string[] args)
     {
-        var seeds = Enumerable.Range(Number(args, 1) ?? 0, Number(args, 0) ?? DefaultGames);
+        var seeds = Enumerable.Range(args.Number(1) ?? 0, args.Number(0) ?? DefaultGames);
         var games = seeds.Select(MatchPlan.ForSeed).Select(plan => (plan.Level, Ending: Play(plan))).ToList();
         var faults = games.Count(game => game.Ending == Ending.Fault);
 
@@ -63,7 +62,4 @@ internal static class SoakBenchmark
     }
 
     private static string Describe(Unit ship) => $"{ship.Archetype.Name} of player {ship.PlayerID} on {ship.LocationBlockID}";
-
-    private static int? Number(string[] args, int index) =>
-        index < args.Length ? int.Parse(args[index], CultureInfo.InvariantCulture) : null;
 }

@@ -41,8 +41,10 @@ public sealed partial class GameScreen
         }
     }
 
-    /// <summary>Clicks a block, after dragging it into view if it is off the screen or under the HUD.</summary>
-    public void ClickBlock(int blockID)
+    public void ClickBlock(int blockID) => Click(Reach(blockID));
+
+    /// <summary>The place of a block, after dragging it into view if it is off the screen or under the HUD.</summary>
+    public Vector2 Reach(int blockID)
     {
         var middle = Display.Size / 2;
         for (var drags = 0; drags < MostDragsToABlock && !IsInTheOpen(PointOf(blockID)); drags++)
@@ -50,7 +52,7 @@ public sealed partial class GameScreen
             Drag(middle, Vector2.Clamp((2 * middle) - PointOf(blockID), middle / 2, middle * 1.5f));
         }
 
-        Click(PointOf(blockID));
+        return PointOf(blockID);
     }
 
     public void Click(Vector2 point)

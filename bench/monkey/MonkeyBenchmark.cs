@@ -1,0 +1,54 @@
+namespace Dorvex.Bench;
+
+/// <summary>Sends seeded random input through the real scenes, in sessions that each start the program afresh.</summary>
+internal static class MonkeyBenchmark
+{
+    private const int DefaultInputs = 10_000;
+    private const int InputsPerSession = 2_000;
+
+    /// <param name="args">The number of inputs, then the seed of the first session.</param>
+    public static int Run(string[] args)
+    {
+        var (wanted, firstSeed) = (args.Number(0) ?? DefaultInputs, args.Number(1) ?? 0);
+        var tally = new MonkeyTally();
+        for (var seed = firstSeed; tally.Inputs < wanted; seed++)
+        {
+            RunSession(seed, Math.Min(InputsPerSession, wanted - tally.Inputs), tally);
+        }
+
+        Console.WriteLine($"inputs {tally.Inputs}");
+        Console.WriteLine($"inputs_during_search {tally.InputsDuringSearch}");
+        Console.WriteLine($"inputs_in_tutorial {tally.InputsInTutorial}");
+        Console.WriteLine($"modes {tally.Modes.Count}");
+        Console.WriteLine($"games {tally.Games}");
+        Console.WriteLine($"games_finished {tally.GamesFinished}");
+        Console.WriteLine($"faults {tally.Faults}");
+        Console.WriteLine($"stuck {tally.Stuck}");
+        return tally.Faults + tally.Stuck == 0 ? 0 : 1;
+    }
+
+    private static void RunSession(int seed, int inputs, MonkeyTally tally)
+    {
+        using var monkey = new Monkey(seed, tally);
+        try
+        {
+            monkey.Play(inputs);
+        }
+        catch (TimeoutException deadEnd)
+        {
+            tally.Stuck++;
+            Report("stuck_seed", seed, deadEnd);
+        }
+        catch (Exception fault)
+        {
+            tally.Faults++;
+            Report("fault_seed", seed, fault);
+        }
+    }
+
+    private static void Report(string name, int seed, Exception details)
+    {
+        Console.WriteLine($"{name} {seed}");
+        Console.Error.WriteLine(details);
+    }
+}
