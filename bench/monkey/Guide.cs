@@ -29,7 +29,7 @@ internal sealed class Guide(GameScreen screen, Random dice)
         {
             if (clicks == MostClicksToMoveOn)
             {
-                throw new TimeoutException($"No click leads on from {before}, with the message \"{screen.Message}\". DBG {Y.Camera.Owner.Position} {Den.Cave.Map.MapID} {Display.Size} {_command} {L.HUDControl.ChosenUnit?.UnitID} {screen.PointOf(Den.Cave.Units_Real.Values.First(u=>u.MovePoints>0).LocationBlockID??0)}");
+                throw new TimeoutException($"No click leads on from {before}, with the message \"{screen.Message}\".");
             }
 
             if (NextClick() is { } point)
@@ -67,7 +67,7 @@ internal sealed class Guide(GameScreen screen, Random dice)
         var hud = L.HUDControl;
         var command = _command ?? new ScriptedSide(L.GameControl, Battle.HumanID, dice.Next()).NextCommand();
         _command = null;
-        if (command is null || Den.Cave.Units_Real.GetValueOrDefault(command.UnitID) is not { LocationBlockID: { } from, MovePoints: > 0 } ship)
+        if (command is null || Den.Cave.Units_Real.GetValueOrDefault(command.UnitID) is not { HumanControlled: true, LocationBlockID: { } from, MovePoints: > 0 } ship)
         {
             return null;
         }

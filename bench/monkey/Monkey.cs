@@ -63,6 +63,7 @@ internal sealed class Monkey : IDisposable
     {
         _searchMayRun.Set();
         _screen.Dispose();
+        _tally.Logged.AddRange(_screen.Errors);
         _searchMayRun.Dispose();
     }
 
@@ -136,9 +137,9 @@ internal sealed class Monkey : IDisposable
         _tally.GamesFinished += mode == YESS.Mode.EndOfGame && _lastMode != mode ? 1 : 0;
         _lastMode = mode;
 
-        if (_screen.Errors.Count > 0)
+        if (_screen.Scene.MainMenuNotice.Text != "")
         {
-            throw new InvalidOperationException(_screen.Errors[0]);
+            throw new InvalidOperationException($"{_screen.Scene.MainMenuNotice.Text} {_screen.Errors.LastOrDefault()}");
         }
 
         if (World.ExitCode is not null || _dice.Next(1000) == 0)

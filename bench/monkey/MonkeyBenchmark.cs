@@ -16,12 +16,14 @@ internal static class MonkeyBenchmark
             RunSession(seed, Math.Min(InputsPerSession, wanted - tally.Inputs), tally);
         }
 
+        tally.Logged.Distinct().ToList().ForEach(Console.Error.WriteLine);
         Console.WriteLine($"inputs {tally.Inputs}");
         Console.WriteLine($"inputs_during_search {tally.InputsDuringSearch}");
         Console.WriteLine($"inputs_in_tutorial {tally.InputsInTutorial}");
         Console.WriteLine($"modes {tally.Modes.Count}");
         Console.WriteLine($"games {tally.Games}");
         Console.WriteLine($"games_finished {tally.GamesFinished}");
+        Console.WriteLine($"logged {tally.Logged.Count}");
         Console.WriteLine($"faults {tally.Faults}");
         Console.WriteLine($"stuck {tally.Stuck}");
         return tally.Faults + tally.Stuck == 0 ? 0 : 1;

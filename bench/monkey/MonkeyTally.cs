@@ -19,6 +19,9 @@ internal sealed class MonkeyTally
 
     public int GamesFinished { get; set; }
 
+    /// <summary>What the game wrote to standard error, also where it then played on.</summary>
+    public List<string> Logged { get; } = [];
+
     public int Faults { get; set; }
 
     public int Stuck { get; set; }

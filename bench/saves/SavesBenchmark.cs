@@ -59,7 +59,6 @@ internal static class SavesBenchmark
 
     private static Ending Offer(GameScreen screen, string text, int seed)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();//DBG
         try
         {
             screen.SavedGame = text;
@@ -75,7 +74,6 @@ internal static class SavesBenchmark
         }
         finally
         {
-            Console.Error.WriteLine($"{seed} {text.Length} {sw.ElapsedMilliseconds} {screen.Errors.FirstOrDefault()?.Split('\n')[0]}");//DBG
             screen.Errors.Clear();
         }
     }
@@ -95,9 +93,9 @@ internal static class SavesBenchmark
             screen.PlayTurn();
         }
 
-        if (screen.Errors is [var error, ..])
+        if (YESS.CurrentMode == YESS.Mode.MainMenu)
         {
-            throw new InvalidOperationException(error);
+            throw new InvalidOperationException($"The computer's turn failed: {screen.Errors.LastOrDefault()}");
         }
 
         screen.Click(screen.Scene.GameIsOver ? [YCKE.HUD.GameOver.MainMenu] : [YCKE.HUD.Up.ShowGameMenu, YCKE.HUD.GameMenu.MainMenu]);

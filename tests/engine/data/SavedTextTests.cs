@@ -126,4 +126,12 @@ public sealed class SavedTextTests
     [InlineData("<LoadGameData><h><h>1</h></h></LoadGameData>")]
     [InlineData("""<!DOCTYPE LoadGameData [<!ENTITY x "1">]><LoadGameData c="&x;" />""")]
     public void ADamagedTextIsRefused(string text) => Assert.Throws<SavedGameException>(() => XXX.DeserializeLoadGameData(text));
+
+    [Fact]
+    public void ElementsNestedFarDeeperThanAnyRecordAreRefused()
+    {
+        var nest = string.Concat(Enumerable.Repeat("<x>", 100).Concat(Enumerable.Repeat("</x>", 100)));
+
+        Assert.Throws<SavedGameException>(() => XXX.DeserializeLoadGameData($"<LoadGameData>{nest}</LoadGameData>"));
+    }
 }

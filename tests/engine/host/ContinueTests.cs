@@ -31,6 +31,7 @@ public sealed class ContinueTests : IDisposable
         ["too many plays"] = game => game.PlayerTurnsTaken = 11,
         ["unknown archetype"] = game => Last(game, Frigate).ArchetypeID = Unknown,
         ["unknown owner"] = game => Last(game, Frigate).PlayerID = Unknown,
+        ["obeys the other side"] = game => Last(game, Frigate).HumanControlled ^= 1,
         ["unknown leader"] = game => Last(game, Frigate).LeaderUnitID = Unknown,
         ["unknown layer"] = game => Last(game, Frigate).CurrentLayer = Unknown,
         ["unknown direction"] = game => Last(game, Frigate).FacingDirection = Unknown,

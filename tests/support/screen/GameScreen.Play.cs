@@ -7,6 +7,8 @@ namespace Dorvex.Testing;
 // What a player does with several clicks.
 public sealed partial class GameScreen
 {
+    private const int MostCommandsInATurn = 30;
+
     /// <summary>Goes from the main menu to deployment.</summary>
     public void NewGame(
         string board = CKE.HUD.MapType.OpenSpace,
@@ -57,11 +59,11 @@ public sealed partial class GameScreen
     {
         var turn = Den.Cave.Game.CurrentTurn;
         var side = new ScriptedSide(L.GameControl, Battle.HumanID, _seed + turn);
-        bool IsOver() => Scene.GameIsOver || Den.Cave.Game.CurrentTurn != turn;
+        bool IsOver() => YESS.CurrentMode != YESS.Mode.Game || Den.Cave.Game.CurrentTurn != turn;
 
-        while (!IsOver() && side.NextCommand() is { } command)
+        for (var given = 0; !IsOver() && side.NextCommand() is { } command; given++)
         {
-            Play(command);
+            Play(given < MostCommandsInATurn ? command : throw new TimeoutException($"{command} has no effect: \"{Message}\"."));
         }
 
         WaitUntil(() => IsIdle && IsOver());

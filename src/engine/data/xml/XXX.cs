@@ -10,6 +10,7 @@ public static class XXX
 {
     private const string GameRoot = "LoadGameData";
     private const string BoardRoot = "MapSimple";
+    private const int DeepestElement = 16;
 
     private static readonly XmlWriterSettings Settings = new() { OmitXmlDeclaration = true, Indent = false };
     private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
@@ -54,6 +55,7 @@ public static class XXX
     {
         try
         {
+            RefuseDeepNesting(xml);
             using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
             var root = XElement.Load(reader);
             return root.Name == rootName ? RecordReader.Read<T>(root) : throw new XmlException("Wrong root element.");
@@ -61,6 +63,19 @@ public static class XXX
         catch (Exception cause) when (cause is XmlException or FormatException or OverflowException)
         {
             throw new SavedGameException("its text is damaged", cause);
+        }
+    }
+
+    /// <summary>Building a tree takes time by the square of its depth, so a deep one would freeze the game.</summary>
+    private static void RefuseDeepNesting(string xml)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
+        while (reader.Read())
+        {
+            if (reader.Depth > DeepestElement)
+            {
+                throw new XmlException("Elements are nested too deeply.");
+            }
         }
     }
 }

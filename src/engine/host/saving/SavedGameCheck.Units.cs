@@ -21,7 +21,7 @@ internal sealed partial class SavedGameCheck
     private void CheckUnit(UnitSimple unit)
     {
         var archetype = Known(RuleBook.Archetypes, unit.ArchetypeID, "archetype");
-        Known(players, unit.PlayerID, "player");
+        Require(IsSet(unit.HumanControlled) != Known(players, unit.PlayerID, "player").IsComputer, "a unit obeys the wrong side");
         Require(!IsSet(unit.LeaderUnitIDHasValue) || IsUnit(unit.LeaderUnitID), "a unit's leader does not exist");
         RequireMember<YESS.Sex>(unit.Sex);
         RequireMember<YESS.HairColor>(unit.HairColor);
