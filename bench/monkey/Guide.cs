@@ -17,15 +17,16 @@ internal sealed class Guide(GameScreen screen, Random dice)
 
     private Command? _command;
 
-    private static (YESS.Mode, int, int, int, int) Progress => (
-        YESS.CurrentMode, Y.Tutorial.Step, Den.Cave.Units_Real.Count, Den.Cave.Game.CurrentTurn, Y.MainScene.HumanMovesTakenThisTurn);
+    private static (YESS.Mode, bool, int, int, int, int) Progress => (
+        YESS.CurrentMode, YESS.TutorialOn, Y.Tutorial.Step,
+        Den.Cave.Units_Real.Count, Den.Cave.Game.CurrentTurn, Y.MainScene.HumanMovesTakenThisTurn);
 
     /// <exception cref="TimeoutException">Nothing moves the game on.</exception>
     public void MoveOn()
     {
         screen.WaitUntilIdle();
-        var before = (Progress, YESS.TutorialOn);
-        for (var clicks = 0; before == (Progress, YESS.TutorialOn) && World.ExitCode is null; clicks++)
+        var before = Progress;
+        for (var clicks = 0; before == Progress && World.ExitCode is null; clicks++)
         {
             if (clicks == MostClicksToMoveOn)
             {
@@ -50,7 +51,8 @@ internal sealed class Guide(GameScreen screen, Random dice)
         YESS.Mode.Game => InBattle(),
         YESS.Mode.UnitPlacement when L.PlacementControl.SettingArchetype is not null =>
             screen.Reach(dice.AnyOf(Den.Cave.Map.StartingBlockIDsAll[Battle.HumanID]) ?? 0),
-        YESS.Mode.Settings or YESS.Mode.Help or YESS.Mode.Credits or YESS.Mode.EndOfGame => AnyButton(name => name == YCKE.HUD.Cancel),
+        YESS.Mode.Settings or YESS.Mode.Help or YESS.Mode.Credits or YESS.Mode.EndOfGame =>
+            AnyButton(name => name == YCKE.HUD.Cancel),
         YESS.Mode.MainMenu => AnyButton(name => name is YCKE.HUD.Menu.NewGame or YCKE.HUD.Menu.Continue or YCKE.HUD.Menu.Help),
         _ => AnyButton(name => name != YCKE.HUD.Cancel),
     };
@@ -67,7 +69,8 @@ internal sealed class Guide(GameScreen screen, Random dice)
         var hud = L.HUDControl;
         var command = _command ?? new ScriptedSide(L.GameControl, Battle.HumanID, dice.Next()).NextCommand();
         _command = null;
-        if (command is null || Den.Cave.Units_Real.GetValueOrDefault(command.UnitID) is not { HumanControlled: true, LocationBlockID: { } from, MovePoints: > 0 } ship)
+        var ship = command is null ? null : Den.Cave.Units_Real.GetValueOrDefault(command.UnitID);
+        if (command is null || ship is not { HumanControlled: true, LocationBlockID: { } from, MovePoints: > 0 })
         {
             return null;
         }

@@ -27,7 +27,7 @@ internal sealed class SaveVandal(int seed)
 
     private string Overwrite(string xml, int at) => xml.Remove(at, 1).Insert(at, char.ToString((char)_dice.Next(128)));
 
-    /// <summary>Changes one to three parts, each found by a walk from the root, or the board's many blocks would get them all.</summary>
+    /// <summary>Changes one to three parts. A walk from the root finds each, or the many blocks would get them all.</summary>
     private string Edit(string xml, Action<XElement> change)
     {
         var root = XElement.Parse(xml);
@@ -48,7 +48,7 @@ internal sealed class SaveVandal(int seed)
 
     private void ChangeValue(XElement part)
     {
-        var attributes = part.AncestorsAndSelf().First(above => above.HasAttributes || above.Parent is null).Attributes().ToList();
+        var attributes = part.AncestorsAndSelf().FirstOrDefault(above => above.HasAttributes)?.Attributes().ToList() ?? [];
         if (part is { HasElements: false, IsEmpty: false })
         {
             part.Value = ValueFor(part.Value);
@@ -61,14 +61,18 @@ internal sealed class SaveVandal(int seed)
     }
 
     /// <summary>A value near the old one is the likeliest to pass for sound.</summary>
-    private string ValueFor(string old) => int.TryParse(old, CultureInfo.InvariantCulture, out var number) && _dice.Next(2) == 0
-        ? (number + _dice.Next(-3, 4)).ToString(CultureInfo.InvariantCulture)
-        : OddValues[_dice.Next(OddValues.Length)];
+    private string ValueFor(string old) =>
+        int.TryParse(old, CultureInfo.InvariantCulture, out var number) && _dice.Next(2) == 0
+            ? (number + _dice.Next(-3, 4)).ToString(CultureInfo.InvariantCulture)
+            : OddValues[_dice.Next(OddValues.Length)];
 
     private string WithEntities(string xml)
     {
-        var laughs = Enumerable.Range(1, 9).Select(n => $"<!ENTITY e{n} \"{string.Concat(Enumerable.Repeat($"&e{n - 1};", 10))}\">");
-        var declarations = _dice.Next(2) == 0 ? $"<!ENTITY e0 \"ha\">{string.Concat(laughs)}" : "<!ENTITY e9 SYSTEM \"other.xml\">";
+        var laughs = Enumerable.Range(1, 9)
+            .Select(n => $"<!ENTITY e{n} \"{string.Concat(Enumerable.Repeat($"&e{n - 1};", 10))}\">");
+        var declarations = _dice.Next(2) == 0
+            ? $"<!ENTITY e0 \"ha\">{string.Concat(laughs)}"
+            : "<!ENTITY e9 SYSTEM \"other.xml\">";
         return $"<!DOCTYPE LoadGameData [{declarations}]>{InsertElement(xml, "&e9;")}";
     }
 

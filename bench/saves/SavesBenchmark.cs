@@ -31,7 +31,7 @@ internal static class SavesBenchmark
         using var screen = new GameScreen { FrameTime = TimeSpan.FromMilliseconds(100) };
         var samples = SampleGames.SelectMany(game => SavesOf(screen, game.Board, game.Victory)).ToArray();
         var seeds = Enumerable.Range(args.Number(1) ?? 0, args.Number(0) ?? DefaultSaves);
-        var endings = seeds.Select(seed => Offer(screen, new SaveVandal(seed).Damage(samples[seed % samples.Length]), seed)).ToList();
+        var endings = seeds.Select(seed => Offer(screen, samples[seed % samples.Length], seed)).ToList();
         var faults = endings.Count(ending => ending == Ending.Fault);
 
         Console.WriteLine($"saves {endings.Count}");
@@ -57,13 +57,15 @@ internal static class SavesBenchmark
         return saves;
     }
 
-    private static Ending Offer(GameScreen screen, string text, int seed)
+    private static Ending Offer(GameScreen screen, string sample, int seed)
     {
+        var text = new SaveVandal(seed).Damage(sample);
         try
         {
             screen.SavedGame = text;
             screen.Click(YCKE.HUD.Menu.Settings, YCKE.HUD.Cancel, YCKE.HUD.Menu.Continue);
-            return screen.Scene.MainMenuNotice.Text == YTranslate.SavedGameUnreadable ? CheckRefusal(screen, text) : PlayOn(screen);
+            var refused = screen.Scene.MainMenuNotice.Text == YTranslate.SavedGameUnreadable;
+            return refused ? CheckRefusal(screen, text) : PlayOn(screen);
         }
         catch (Exception fault)
         {
@@ -98,7 +100,7 @@ internal static class SavesBenchmark
             throw new InvalidOperationException($"The computer's turn failed: {screen.Errors.LastOrDefault()}");
         }
 
-        screen.Click(screen.Scene.GameIsOver ? [YCKE.HUD.GameOver.MainMenu] : [YCKE.HUD.Up.ShowGameMenu, YCKE.HUD.GameMenu.MainMenu]);
+        screen.LeaveToMainMenu();
         return Ending.Played;
     }
 }

@@ -46,7 +46,7 @@ public sealed class CameraController : Component
         }
     }
 
-    /// <summary>Fits the lens so that, from a given place, the points just fill the part of the screen that the HUD leaves.</summary>
+    /// <summary>Fits the lens so that, seen from a given place, the points just fill what the HUD leaves free.</summary>
     public void Frame(IEnumerable<Vector3> points, Vector3 from)
     {
         var toView = Quaternion.Inverse(Owner.Rotation);

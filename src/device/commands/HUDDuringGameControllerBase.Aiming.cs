@@ -29,7 +29,7 @@ public abstract partial class HUDDuringGameControllerBase
     }
 
     /// <summary>Aims an ability of the chosen unit.</summary>
-    /// <returns><c>AbilitySuccessful</c> if it needed no aiming: it has been tried, and the message line tells how that went.</returns>
+    /// <returns><c>AbilitySuccessful</c> if it needed no aiming, was tried at once and has left its own message.</returns>
     protected YESS.Success UnitAbilitySelected(Ability? ability)
     {
         if (ability is null || ChosenUnit is not { } unit || Den.Cave.GetBlock(unit.LocationBlockID) is not { } ownBlock)

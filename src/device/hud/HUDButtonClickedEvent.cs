@@ -56,6 +56,17 @@ public sealed class HUDButtonClickedEvent : Component
         Background?.Color = Red;
     }
 
+    /// <summary>Takes each picture away and puts it back. The stage draws every frame anew, so no change needs this.</summary>
+    public void Redraw()
+    {
+        foreach (var image in (ReadOnlySpan<UiImage?>)[Background, Foreground])
+        {
+            var picture = image?.Picture;
+            image?.Picture = null;
+            image?.Picture = picture;
+        }
+    }
+
     /// <summary>Colours the image and the text, unless the colour is locked.</summary>
     public void BackColor(Color color)
     {

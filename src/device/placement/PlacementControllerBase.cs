@@ -124,7 +124,7 @@ public abstract class PlacementControllerBase : Component
         }
     }
 
-    /// <summary>Gives a unit its view, in its player's colour and, unless told otherwise, facing as that player's units do.</summary>
+    /// <summary>Gives a unit its view, in its player's colour and by default with that player's facing.</summary>
     public void ShowUnit(Unit unit, YESS.Direction? facing = null)
     {
         var color = Den.Cave.GetPlayer(unit.PlayerID).Color;
@@ -137,7 +137,10 @@ public abstract class PlacementControllerBase : Component
     /// <summary>Says where a unit stands on a terrain: "in Space".</summary>
     protected abstract string GetOnIn(TerrainType? terrainType);
 
-    /// <returns>Null if the chosen kind may stand on the block; otherwise what to tell the player, which may be nothing.</returns>
+    private static bool MayEnter(Archetype kind, Block block) =>
+        kind.MoveOptions.AllowedTerrainByTerrainTypeID?.GetValueOrDefault(block.TerrainTypeID) is { Allowed: true };
+
+    /// <returns>Null if the chosen kind may stand there; otherwise what to tell the player, which may be nothing.</returns>
     private string? RefusalAt(Block block)
     {
         if (!block.StartingPoint)
@@ -154,8 +157,7 @@ public abstract class PlacementControllerBase : Component
         {
             ({ } occupant, _) => $"{occupant.Archetype.Name} already placed at that spot!",
             (_, null) => "",
-            (_, { } kind) when kind.MoveOptions.AllowedTerrainByTerrainTypeID?.GetValueOrDefault(block.TerrainTypeID)?.Allowed != true =>
-                $"{kind.Name} is not allowed {GetOnIn(block.Terrain)}!",
+            (_, { } kind) when !MayEnter(kind, block) => $"{kind.Name} is not allowed {GetOnIn(block.Terrain)}!",
             (_, { } kind) when L_GameControl.ValidMoveToPointsBeginGameCheck(kind, block).Count <= 1 =>
                 $"{kind.Name} would not be able to move out of area.",
             _ => null,

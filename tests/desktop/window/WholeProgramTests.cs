@@ -49,7 +49,8 @@ public sealed class WholeProgramTests : IDisposable
             // The splash may take the first click.
             _screen.AwaitWindow(Title);
             Click(toContinue, toContinue);
-            MoveUntil([.. advances.Select(move => (move.To, move.From))], saved => saved is not { CurrentTurn: 1, PlayerIDTurn: Battle.HumanID });
+            var retreats = Array.ConvertAll(advances, move => (move.To, move.From));
+            MoveUntil(retreats, saved => saved is not { CurrentTurn: 1, PlayerIDTurn: Battle.HumanID });
             Assert.Equal(Fleet.Select(ship => ship.BlockID), HumanBlockIDs());
 
             _screen.Close(Title);

@@ -32,7 +32,8 @@ public sealed partial class GameScreen
         Click(YCKE.HUD.Menu.Continue);
     }
 
-    public void LeaveToMainMenu() => Click(YCKE.HUD.Up.ShowGameMenu, YCKE.HUD.GameMenu.MainMenu);
+    public void LeaveToMainMenu() =>
+        Click(Scene.GameIsOver ? [YCKE.HUD.GameOver.MainMenu] : [YCKE.HUD.Up.ShowGameMenu, YCKE.HUD.GameMenu.MainMenu]);
 
     /// <summary>The name that the chosen ship's button for an ability posts.</summary>
     public string ButtonOf(Ability ability) =>

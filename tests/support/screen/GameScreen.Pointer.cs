@@ -21,6 +21,9 @@ public sealed partial class GameScreen
         }
     }
 
+    public IEnumerable<string> ButtonsColoured(Color color) =>
+        Buttons.Where(found => found.Button.Foreground?.Color == color).Select(found => found.Button.Name);
+
     public bool CanClick(string name) => Buttons.Any(found => found.Button.Name == name);
 
     /// <exception cref="InvalidOperationException">No such button is shown, or something covers it.</exception>

@@ -136,10 +136,12 @@ public abstract partial class ChessSceneBase
     private void ApplyZoomOrtho(float deltaMagnitudeDiff)
     {
         var camera = MainCamera.MainCamera;
-        camera.OrthographicSize = MathF.Max(camera.OrthographicSize + (OrthoZoomSpeed * deltaMagnitudeDiff), SmallestOrthographicSize);
+        var size = camera.OrthographicSize + (OrthoZoomSpeed * deltaMagnitudeDiff);
+        camera.OrthographicSize = MathF.Max(size, SmallestOrthographicSize);
     }
 
-    private void ApplyZoomPerspective(float deltaMagnitudeDiff) => MoveCameraBy(Vector3.UnitY * PerspectiveZoomSpeed * deltaMagnitudeDiff);
+    private void ApplyZoomPerspective(float deltaMagnitudeDiff) =>
+        MoveCameraBy(Vector3.UnitY * PerspectiveZoomSpeed * deltaMagnitudeDiff);
 
     private void MoveCameraBy(Vector3 way)
     {

@@ -207,7 +207,8 @@ public abstract partial class ChessSceneBase
         SaveNotice.Text = "";
         L_HUDControl.Reset();
         HUDShow(YESS.HUD.GameOver, true);
-        GameOverWinner.Text = L_GameControl.ComputerPlayerIDs.Contains(result.WinningPlayerID) ? YTranslate.YouLost : YTranslate.YouWin;
+        var computerWon = L_GameControl.ComputerPlayerIDs.Contains(result.WinningPlayerID);
+        GameOverWinner.Text = computerWon ? YTranslate.YouLost : YTranslate.YouWin;
         ShowSubmitScoreAtEnd();
         WipeSave();
         return true;

@@ -21,7 +21,8 @@ internal sealed partial class SavedGameCheck
     private void CheckUnit(UnitSimple unit)
     {
         var archetype = Known(RuleBook.Archetypes, unit.ArchetypeID, "archetype");
-        Require(IsSet(unit.HumanControlled) != Known(players, unit.PlayerID, "player").IsComputer, "a unit obeys the wrong side");
+        var owner = Known(players, unit.PlayerID, "player");
+        Require(IsSet(unit.HumanControlled) != owner.IsComputer, "a unit obeys the wrong side");
         Require(!IsSet(unit.LeaderUnitIDHasValue) || IsUnit(unit.LeaderUnitID), "a unit's leader does not exist");
         RequireMember<YESS.Sex>(unit.Sex);
         RequireMember<YESS.HairColor>(unit.HairColor);

@@ -29,7 +29,8 @@ public sealed partial class HUDController
     {
         HUDTerrainDetails.Active = unit is not null;
         string[] texts = unit is null ? [] : [.. DetailsOf(unit)];
-        UiText[] lines = [HTUName, HTUHP, HTUMove, HTUProjectileDef, HTUEnergyDef, HTUEffects, HTUAbility1, HTUAbility2, HTUAbility3];
+        UiText[] lines =
+            [HTUName, HTUHP, HTUMove, HTUProjectileDef, HTUEnergyDef, HTUEffects, HTUAbility1, HTUAbility2, HTUAbility3];
         foreach (var (index, line) in lines.Index())
         {
             line.Text = texts.ElementAtOrDefault(index) ?? "";

@@ -56,8 +56,8 @@ public sealed partial class MainSceneController
 
         // Fitted from no higher than the zoom reaches, so that zooming out always brings the whole board back.
         var place = MainCamera.Owner.Position;
+        place.Y = MathF.Min(place.Y, SwipeClamps.MaxY);
         var corners = Den.Cave.Blocks.Keys.SelectMany(Den.Cave.Map.GetOutline).ToList();
-        MainCamera.Frame(
-            [.. corners, .. corners.Select(corner => corner + ShipHeight)], place with { Y = MathF.Min(place.Y, SwipeClamps.MaxY) });
+        MainCamera.Frame([.. corners, .. corners.Select(corner => corner + ShipHeight)], place);
     }
 }

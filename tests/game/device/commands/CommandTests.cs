@@ -51,7 +51,7 @@ public sealed class CommandTests : ScreenTest
         Screen.Continue(Skirmish());
         Screen.ClickBlock(7);
         Screen.Click(CKE.HUD.Action.MegaGun, CKE.HUD.Action.Move);
-        Assert.Same(Hud.HBMove, Screen.Buttons.Single(found => found.Button.Foreground?.Color == HUDButtonClickedEvent.Green).Button);
+        Assert.Equal([CKE.HUD.Action.Move], Screen.ButtonsColoured(HUDButtonClickedEvent.Green));
 
         Screen.ClickBlock(21);
         Assert.Equal(Dreadnought, Den.Cave.GetUnitByBlockID_AreYouSure(21)?.Archetype);
@@ -71,10 +71,10 @@ public sealed class CommandTests : ScreenTest
 
         Screen.ClickBlock(blockID);
         Assert.Equal(status, Hud.HTUEffects.Text);
-        Assert.Equal(HUDButtonClickedEvent.Yellow, Hud.ActiveHBCE[button].Foreground?.Color);
+        Assert.Equal([button], Screen.ButtonsColoured(HUDButtonClickedEvent.Yellow));
 
         Screen.ClickBlock(7);
-        Assert.DoesNotContain(Screen.Buttons, found => found.Button.Foreground?.Color == HUDButtonClickedEvent.Yellow);
+        Assert.Empty(Screen.ButtonsColoured(HUDButtonClickedEvent.Yellow));
     }
 
     [Fact]
@@ -86,7 +86,10 @@ public sealed class CommandTests : ScreenTest
 
         Screen.ClickBlock(7);
         Assert.Equal(
-            ["Dreadnought", "HP: 10", "Move: 3", "Projectile Def: 5", "Energy Def: 8+2", "Mega Gun", "Diablo Gun", "Hellfire Missile: x2"],
+            [
+                "Dreadnought", "HP: 10", "Move: 3", "Projectile Def: 5", "Energy Def: 8+2",
+                "Mega Gun", "Diablo Gun", "Hellfire Missile: x2",
+            ],
             Details);
         Assert.Equal(["∞", "∞", "x8"], [Hud.TNAct1NumberLeft.Text, Hud.TNAct2NumberLeft.Text, Hud.TNAct3NumberLeft.Text]);
 

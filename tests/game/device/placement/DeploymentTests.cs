@@ -41,7 +41,7 @@ public sealed class DeploymentTests : ScreenTest
         Screen.LeaveToMainMenu();
         Screen.NewGame();
         Assert.All([.. Fleet, CKE.HUD.UnitSelect.Default], (string button) => Assert.True(Screen.CanClick(button)));
-        Assert.DoesNotContain(Screen.Buttons, found => found.Button.Foreground?.Color == HUDButtonClickedEvent.Green);
+        Assert.Empty(Screen.ButtonsColoured(HUDButtonClickedEvent.Green));
         Assert.Equal("x2", L.PlacementControl.USStealthshipNumber.Text);
     }
 

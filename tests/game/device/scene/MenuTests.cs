@@ -59,16 +59,18 @@ public sealed class MenuTests : ScreenTest
         AssertChanged();
 
         Screen.Restart();
+        Screen.Click(YCKE.HUD.Menu.Settings);
         AssertChanged();
 
         void AssertChanged()
         {
             var scene = Screen.Scene;
-            UiText[] labels = [scene.SoundSettingText, scene.MusicSettingText, scene.SettingsFightText, scene.SettingsCameraMoveText];
+            UiText[] labels =
+                [scene.SoundSettingText, scene.MusicSettingText, scene.SettingsFightText, scene.SettingsCameraMoveText];
             Assert.All(labels, label => Assert.EndsWith(": Off", label.Text));
             Assert.False(scene.Music?.Get<AudioSource>()?.IsLooping);
             Assert.Equal(3, Display.QualityLevel);
-            Assert.Same(scene.BGraphics[3], scene.BGraphics.Single(button => button.Foreground?.Color == HUDButtonClickedEvent.Green));
+            Assert.Equal([YCKE.HUD.Settings.SettingsGraphics3], Screen.ButtonsColoured(HUDButtonClickedEvent.Green));
         }
     }
 

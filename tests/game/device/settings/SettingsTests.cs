@@ -40,6 +40,7 @@ public sealed class SettingsTests
         SettingsYorv.Load();
 
         Assert.False(SettingsYorv.Sound);
-        Assert.All(["FirstTime", "Music", "ShowFights", "ShowLog", "ShowCameraMove"], (string key) => Assert.Equal(1, Preferences.GetInt(key)));
+        string[] missing = ["FirstTime", "Music", "ShowFights", "ShowLog", "ShowCameraMove"];
+        Assert.All(missing, key => Assert.Equal(1, Preferences.GetInt(key)));
     }
 }
