@@ -12,7 +12,6 @@ internal sealed record Finish(Color Color, float Glow = 0, bool Painted = false)
     public static Finish Brass { get; } = new(Color.Hex(0xc9a66b));
     public static Finish Solar { get; } = new(Color.Hex(0x2b4a8f), Glow: 0.3f);
     public static Finish Paint { get; } = new(Color.White, Glow: 0.25f, Painted: true);
-    public static Finish DarkPaint { get; } = new(new Color(0.55f, 0.55f, 0.55f), Glow: 0.1f, Painted: true);
     public static Finish Lamp { get; } = new(Color.White, Glow: 1, Painted: true);
     public static Finish Window { get; } = new(Color.Hex(0xffe9b8), Glow: 1);
     public static Finish Energy { get; } = new(Color.Hex(0x6fdcff), Glow: 1);

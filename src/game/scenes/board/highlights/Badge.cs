@@ -12,12 +12,12 @@ internal sealed class Badge(SceneObject face) : Component
     /// <summary>Stands a picture that lies flat up in front of the camera.</summary>
     private static readonly Quaternion Upright = Rotations.Euler(-90, 0, 0);
 
-    /// <summary>Puts the icon in the cell's far right corner, which the hulls leave free.</summary>
+    /// <summary>Puts the icon in a corner on the cell's right, the far one if it has two: hulls are long and leave it free.</summary>
     /// <param name="size">How large the cell is, against one of the grid.</param>
     public void Fit(IReadOnlyList<Vector3> outline, float size)
     {
         Owner.LocalScale = Vector3.One / Owner.Scale;
-        face.LocalPosition = TowardCorner * outline.MaxBy(corner => corner.X + corner.Z);
+        face.LocalPosition = TowardCorner * outline.MaxBy(corner => 3 * corner.X + corner.Z);
         face.LocalScale = new Vector3(Side * size);
     }
 
