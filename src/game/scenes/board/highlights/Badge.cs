@@ -12,7 +12,7 @@ internal sealed class Badge(SceneObject face) : Component
     /// <summary>Stands a picture that lies flat up in front of the camera.</summary>
     private static readonly Quaternion Upright = Rotations.Euler(-90, 0, 0);
 
-    /// <summary>Puts the icon in a corner on the cell's right, the far one if it has two: hulls are long and leave it free.</summary>
+    /// <summary>Puts the icon in a corner on the cell's right, which the long hulls leave free.</summary>
     /// <param name="size">How large the cell is, against one of the grid.</param>
     public void Fit(IReadOnlyList<Vector3> outline, float size)
     {

@@ -6,6 +6,7 @@ namespace Dorvex.Scenes;
 /// <summary>The templates of everything that marks a cell.</summary>
 internal static class Highlights
 {
+    private const int OverHealthArcs = 6;
     private const float AuraRadius = 56;
 
     private static readonly Color Ink = Color.Hex(0x120509);
@@ -63,7 +64,7 @@ internal static class Highlights
     private static SceneObject BadgeOf(Picture icon)
     {
         var template = new SceneObject("Badge");
-        var face = template.AddMesh("Face", Meshes.Square, Material.Flat with { Texture = icon, OnTop = true });
+        var face = template.AddMesh("Face", Meshes.Square, Material.Flat with { Texture = icon, OnTop = true, Order = OverHealthArcs });
         template.Add(new Badge(face));
         return template;
     }
