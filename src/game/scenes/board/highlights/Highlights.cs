@@ -64,7 +64,8 @@ internal static class Highlights
     private static SceneObject BadgeOf(Picture icon)
     {
         var template = new SceneObject("Badge");
-        var face = template.AddMesh("Face", Meshes.Square, Material.Flat with { Texture = icon, OnTop = true, Order = OverHealthArcs });
+        var ink = Material.Flat with { Texture = icon, OnTop = true, Order = OverHealthArcs };
+        var face = template.AddMesh("Face", Meshes.Square, ink);
         template.Add(new Badge(face));
         return template;
     }
