@@ -117,6 +117,31 @@ public class ComputerTurnTests
         Assert.Equal(ComputerID, battle.Winner);
     }
 
+    [Theory]
+    [InlineData(YESS.Level.Normal)]
+    [InlineData(YESS.Level.Hard)]
+    [InlineData(YESS.Level.Multiplayer)]
+    public void AWinIsNotPutOffBecauseItWouldStillBeThereNextTurn(YESS.Level level)
+    {
+        // The Destroyer is outranged, so sparing it for a turn seems to cost nothing.
+        var battle = Battle.OnOpenSpace(level: level).Human(Destroyer, at: 108, health: 1).Computer(Battlecruiser, at: 112);
+
+        battle.Host.PlayComputerTurn();
+
+        Assert.Equal(ComputerID, battle.Winner);
+    }
+
+    [Fact]
+    public void AFleetThatBoxesItsCommanderInStillFights()
+    {
+        var battle = Battle.OnOpenSpace(level: YESS.Level.Hard).Asteroid(1).Asteroid(16).Asteroid(30).Asteroid(31)
+            .Computer(Dreadnought, at: 0).Computer(Frigate, at: 15).Computer(Destroyer, at: 112).Human(Carrier, at: 111);
+
+        var command = Assert.Single(battle.Host.PlayComputerTurn().Commands());
+
+        Assert.Equal(new Command(battle.Enemy(Destroyer).UnitID, DestroyerPlasma, BlockID: 111), command);
+    }
+
     [Fact]
     public void AFleetWhoseCommanderCannotActStillFights()
     {

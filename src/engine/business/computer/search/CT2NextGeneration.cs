@@ -128,18 +128,19 @@ public static class CT2NextGeneration
     /// <summary>Plans and plays the player's next turn on the leaf, and says what that turn is worth.</summary>
     private static float PlayAhead(Root root, int gen, Wood leaf, int forPlayerID)
     {
+        var weights = RuleBook.Seed.NextGeneration;
+
+        // A win in hand counts twice. Otherwise winning next turn would look as good, turn after turn.
+        var worth = IsWon(Engine2.GameOverCheck(leaf.MemoryAtThisPoint)) ? weights.WonGame : 0;
+
         var ranked = new GenerationRanks();
         var plan = NextGeneration(root.Offshoot(), ranked, gen, leaf, forPlayerID);
         CT2Execute.GoldenCommit(forPlayerID, ranked, plan, leaf, nameof(PlayAhead), out _, out var gameOver);
 
-        var worth = ScoreOfFirst(ranked, plan.FirstFewContendersOrdered, gen, ScoreType.FinalTally);
-        if (!gameOver.Over)
-        {
-            return worth;
-        }
+        worth += ScoreOfFirst(ranked, plan.FirstFewContendersOrdered, gen, ScoreType.FinalTally);
+        return gameOver.Over ? worth + (IsWon(gameOver) ? weights.WonGame : weights.LostGame) : worth;
 
-        var weights = RuleBook.Seed.NextGeneration;
-        return worth + (gameOver.WinningPlayerID == forPlayerID ? weights.WonGame : weights.LostGame);
+        bool IsWon(YESS.GameOver verdict) => verdict.Over && verdict.WinningPlayerID == forPlayerID;
     }
 
     private static float ScoreOfFirst(GenerationRanks ranked, List<Guid> contenderGUIDs, int gen, ScoreType type) =>
