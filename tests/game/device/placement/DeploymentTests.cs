@@ -1,11 +1,8 @@
-using System.Numerics;
 using Dorvex.Device;
 using Dorvex.Engine;
 using Dorvex.Testing;
-using Stage;
 using YorvantilGame.Device;
 using YorvantilGame.Engine;
-using static Dorvex.Engine.Archetypes;
 
 namespace Dorvex.Tests;
 
