@@ -11,7 +11,7 @@ internal sealed record Exchange(Aftermaths Command, Aftermaths? Answer, bool IsA
     {
         if (afters is not { AbilityUserUnitID: { } userID, VictimsByUnitID: { } records }
             || !records.TryGetValue(userID, out var ofUser)
-            || records.Where(entry => entry.Key != userID && entry.Value.UnitUsedAbility is not null).ToList() is not [_, ..] shots)
+            || AnswersTo(userID, records) is not [_, ..] shots)
         {
             return new(afters, Answer: null, IsAmbush: false, []);
         }
@@ -30,6 +30,9 @@ internal sealed record Exchange(Aftermaths Command, Aftermaths? Answer, bool IsA
 
         return new(command, answer, isAmbush, isAmbush ? [userID, .. answer.AttackerUnitIDs] : [.. answer.AttackerUnitIDs]);
     }
+
+    private static List<KeyValuePair<int, Aftermath>> AnswersTo(int userID, OrderedMap<int, Aftermath> records) =>
+        [.. records.Where(entry => entry.Key != userID && entry.Value.UnitUsedAbility is not null)];
 
     /// <summary>What a unit did, without what it suffered.</summary>
     private static Aftermath Unharmed(Aftermath ofUnit)

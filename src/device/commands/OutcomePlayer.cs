@@ -22,7 +22,8 @@ internal sealed class OutcomePlayer(Aftermaths afters, TurnState position, Dicti
         foreach (var unitID in InOrderOfPlay())
         {
             var after = _records[unitID];
-            var (response, attackedBy) = afters.AttackerUnitIDs.Contains(unitID) && !IsTheMover(after) ? default : FindAttack(after);
+            var playsAsAttacker = afters.AttackerUnitIDs.Contains(unitID) && !IsTheMover(after);
+            var (response, attackedBy) = playsAsAttacker ? default : FindAttack(after);
             response ??= new SUCAttackResponse();
             ApplyUnitAftermath(after, ref response, attackedBy);
             _responses[unitID] = response;
@@ -56,7 +57,7 @@ internal sealed class OutcomePlayer(Aftermaths afters, TurnState position, Dicti
         }
     }
 
-    /// <summary>Attackers first, since their views tell when each hit arrives; then victims; then the rest, with the mover.</summary>
+    /// <summary>Attackers first, since they tell when each hit arrives; then victims; then the rest, with the mover.</summary>
     private IEnumerable<int> InOrderOfPlay() => afters.AttackerUnitIDs.Concat(afters.VictimUnitIDs)
         .Where(unitID => !IsTheMover(_records[unitID]))
         .Concat(_records.Keys)
@@ -105,7 +106,7 @@ internal sealed class OutcomePlayer(Aftermaths afters, TurnState position, Dicti
         ShowEffects(unit, after, ref sar);
     }
 
-    /// <summary>A move is shown only if it is seen from start to end: else it would tell where a hidden unit was, or now is.</summary>
+    /// <summary>A move is shown only if both its ends are seen: else it would tell where a hidden unit was, or is.</summary>
     private void ShowWay(Unit unit, Aftermath after, Block? from, Block? to)
     {
         var seenThroughout = !_partlyUnseen.Contains(unit.UnitID);

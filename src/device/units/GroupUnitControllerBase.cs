@@ -2,7 +2,7 @@ using Slot = YorvantilGame.Engine.YESS.AbilitySettingType;
 
 namespace YorvantilGame.Device;
 
-/// <summary>The scene's one way to the unit views: it finds the view that an event concerns, and lends the views a game's hooks.</summary>
+/// <summary>The scene's one way to the unit views: it finds the view that an event concerns. A game fills its hooks.</summary>
 /// <remarks>
 /// An operation is given the unit as the event left it. While the computer's turn is replayed that is not the live unit, which is
 /// already at the end of the turn.
@@ -17,10 +17,12 @@ public abstract class GroupUnitControllerBase : Component
     public SingleUnitController? LeadershipAuraCurrentlyOn { get; set; }
 
     /// <summary>A view is about to play an ability use.</summary>
-    public abstract void PreAbility(SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath);
+    public abstract void PreAbility(
+        SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath);
 
     /// <summary>A view has started an ability use.</summary>
-    public abstract void PostAbility(SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath);
+    public abstract void PostAbility(
+        SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath);
 
     /// <summary>A view has come to rest.</summary>
     public abstract void LazyFix(SingleUnitController caller);

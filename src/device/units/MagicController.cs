@@ -1,6 +1,6 @@
 namespace YorvantilGame.Device;
 
-/// <summary>A "magic": one visual effect such as a shot or a glow, which may fly to a block. Views copy it from a template.</summary>
+/// <summary>A "magic": a visual effect, such as a shot or a glow, that views copy from a template. It may fly.</summary>
 public sealed class MagicController : Component
 {
     private const float EndsAtProgress = 0.975f;

@@ -89,7 +89,8 @@ public sealed class ShipEffectsTests : ScreenTest
         var carrier = ViewOf(battle.At(95));
         var flying = spectator.Changes(() => Drawn(carrier.MagicHolder).OfType<MeshRenderer>().Count());
         var exploded = new HashSet<SceneObject>();
-        spectator.EachFrame(() => exploded.UnionWith(Drawn(carrier.MagicHolder).OfType<ParticleEmitter>().Select(fire => fire.Owner)));
+        spectator.EachFrame(() =>
+            exploded.UnionWith(Drawn(carrier.MagicHolder).OfType<ParticleEmitter>().Select(fire => fire.Owner)));
 
         var sortie = battle.Use(Carrier, CarrierStarFighter, on: 99);
         Replay(Screen, sortie);

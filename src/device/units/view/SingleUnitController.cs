@@ -2,7 +2,7 @@ using Slot = YorvantilGame.Engine.YESS.AbilitySettingType;
 
 namespace YorvantilGame.Device;
 
-/// <summary>The view of one unit: its model, health ring and numbers, and the animation of all that it does and suffers.</summary>
+/// <summary>The view of one unit: its model, health ring and numbers, and all that it is seen to do and suffer.</summary>
 /// <remarks>It is enabled only while it has work, and holds the frame gate shut until that work is over.</remarks>
 public sealed partial class SingleUnitController : Component
 {

@@ -3,7 +3,8 @@ namespace Dorvex.Device;
 /// <summary>What is particular to ships when their views animate: beams, shields, starfighters and point defence.</summary>
 public sealed class GroupUnitController : GroupUnitControllerBase
 {
-    public override void PreAbility(SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath)
+    public override void PreAbility(
+        SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath)
     {
         if (to is null)
         {
@@ -37,7 +38,8 @@ public sealed class GroupUnitController : GroupUnitControllerBase
             caller.Shown.ArchetypeID == ship.ArchetypeID && ability.AbilityID == used.AbilityID;
     }
 
-    public override void PostAbility(SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath)
+    public override void PostAbility(
+        SingleUnitController caller, Ability ability, Block? to, AftermathProjectile? projectileAftermath)
     {
     }
 
@@ -45,7 +47,8 @@ public sealed class GroupUnitController : GroupUnitControllerBase
     {
     }
 
-    public override void PreReact(SingleUnitController caller, Block? from, Ability? attackedBy, YESS.AbilitySettingType abilitySlot)
+    public override void PreReact(
+        SingleUnitController caller, Block? from, Ability? attackedBy, YESS.AbilitySettingType abilitySlot)
     {
         if (attackedBy is null || from is null || !caller.IsPresent)
         {

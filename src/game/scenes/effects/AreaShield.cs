@@ -32,10 +32,11 @@ internal sealed class AreaShield(LineRenderer rim, LineRenderer wall, LineRender
         {
             var color = ShipLooks.Light(side);
             var wind = frigate.MakePath(ShipPaths.ShieldWind(side));
+            var faint = color.WithAlpha(0.55f);
             wind.Add(new AreaShield(
-                wind.Add(new LineRenderer { Material = Material.Light, Color = color.WithAlpha(0.55f), Width = 2.5f, Closed = true }),
+                wind.Add(new LineRenderer { Material = Material.Light, Color = faint, Width = 2.5f, Closed = true }),
                 wind.Add(new LineRenderer { Material = Sprites.ShieldWall, Color = color, Width = WallWidth, Closed = true }),
-                wind.Add(new LineRenderer { Material = Sprites.Trail with { OnTop = false }, Color = Pale(color), Width = 10 })));
+                wind.Add(new LineRenderer { Material = Sprites.Trail with { OnTop = false }, Color = faint, Width = 10 })));
 
             var orb = frigate.MakePath(ShipPaths.ShieldOrb(side));
             orb.Emitters(Wave(color, 50, 440, 0.8f).During(0, 0.4f, perSecond: 5));
@@ -67,7 +68,8 @@ internal sealed class AreaShield(LineRenderer rim, LineRenderer wall, LineRender
     private void Measure(Vector3 centre, IEnumerable<int> covered)
     {
         Vector3[] cells = [Vector3.Zero, .. covered.Select(blockID => Den.Cave.Blocks[blockID].ToVector3 - centre)];
-        var sides = Directions.Select(normal => (Normal: normal, Distance: cells.Max(cell => Vector3.Dot(cell, normal)) + Margin)).ToList();
+        var sides = Array.ConvertAll(
+            Directions, normal => (Normal: normal, Distance: cells.Max(cell => Vector3.Dot(cell, normal)) + Margin));
         foreach (var (ray, direction) in Directions.Index())
         {
             _reach[ray] = sides.Min(side => side.Distance / MathF.Max(Vector3.Dot(direction, side.Normal), 0.001f));

@@ -36,7 +36,7 @@ internal static class Guns
     {
         var red = Color.Hex(0xff2a1e);
         var beam = new BeamStyle(red, 25) { Throb = (17, 0.25f) };
-        var burn = new[] { Blaze(red, 95).During(HitSeconds, 1.15f), Sparks(red, 6, 260).During(HitSeconds, 1.1f, perSecond: 20) };
+        ParticleStyle[] burn = [Blaze(red, 95).During(HitSeconds, 1.15f), Sparks(red, 6, 260).During(HitSeconds, 1.1f, 20)];
         return new(
             Sounds.DreadNormalEnergyGun,
             Twin(nameof(Diablo), hull, ShipPaths.DiabloEnds, _ => beam),
@@ -134,7 +134,8 @@ internal static class Guns
     };
 
     /// <summary>A beam from each of the ship's two guns to its end. The style is asked for the side, -1 or 1.</summary>
-    private static MagicController Twin(string name, ShipModel hull, IReadOnlyList<string> ends, Func<int, BeamStyle> styleOf) =>
+    private static MagicController Twin(
+        string name, ShipModel hull, IReadOnlyList<string> ends, Func<int, BeamStyle> styleOf) =>
         Magic(name, LastsSeconds, shot =>
         {
             foreach (var (gun, end, side) in hull.Guns.Zip(ends, [-1, 1]))

@@ -20,17 +20,17 @@ internal static class HitEffects
     /// <summary>A flash, a shock ring, a fireball with two lesser blasts, and the pieces.</summary>
     public static ParticleStyle[] Destruction(float size) =>
     [
-        Flash(Ember, 5.2f * size, 0.45f),
+        Flash(Ember, 4.6f * size, 0.32f),
         Wave(Color.Hex(0x9fd4ff), 0.5f * size, 4.6f * size, 0.9f).After(0.06f),
         Wave(Ember, 0.3f * size, 2.8f * size, 0.9f).After(0.22f),
         Fireball(16, 1.15f * size, 1.6f),
         Fireball(0, 0.5f * size, 0.9f).During(0.25f, 0.9f, perSecond: 12) with { StartRadius = (0.2f * size, 0.55f * size) },
-        Flash(Ember, 2.4f * size).After(0.25f),
+        Flash(Ember, 1.5f * size).After(0.25f),
         Sparks(Ember, 40, 520) with { LifeSeconds = (0.6f, 1.4f) },
         Debris(24, 30, 260).After(0.1f),
     ];
 
-    /// <summary>Builds in what answers a shot: the shield against energy, and point defence and blasts against missiles.</summary>
+    /// <summary>Builds in what answers a shot: the shield for energy, point defence and blasts for missiles.</summary>
     public static void Fit(SceneObject ship, ShipModel hull)
     {
         FitShield(Brief(ship, ShipPaths.SmallShield, ShieldSeconds, Sounds.ShieldFlash), hull.Radius);

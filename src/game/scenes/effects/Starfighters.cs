@@ -97,7 +97,7 @@ internal static class Starfighters
         }
     }
 
-    /// <summary>A teardrop round the target. Odd lanes go round one way and even lanes the other, each pair wider than the last.</summary>
+    /// <summary>A teardrop round the target. Each pair of lanes goes round both ways, wider than the last pair.</summary>
     private static FlightPath Loop(int lane)
     {
         var pair = (lane - 1) / 2;

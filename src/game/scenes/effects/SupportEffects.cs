@@ -44,7 +44,7 @@ internal static class SupportEffects
         }));
     }
 
-    /// <summary>Space closes over the ship. It plays on the board, where it goes on after an enemy has vanished and left.</summary>
+    /// <summary>Space closes over the ship. It plays on the board, and so goes on when an enemy has vanished.</summary>
     public static Armament Cloak()
     {
         var item = new SceneObject(nameof(Cloak));

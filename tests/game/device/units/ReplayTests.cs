@@ -181,7 +181,8 @@ public sealed class ReplayTests : ScreenTest
     [Fact]
     public void AContinuedGameShowsEachShieldOnceAndEachCloak()
     {
-        var battle = Fleets().Human(Frigate, 95).Human(Frigate, 96).Human(Cloaker, 97).Computer(Frigate, 200).Computer(Cloaker, 170);
+        var battle = Fleets().Human(Frigate, 95).Human(Frigate, 96).Human(Cloaker, 97)
+            .Computer(Frigate, 200).Computer(Cloaker, 170);
         Array.ForEach([95, 200], blockID => battle.Use(battle.At(blockID), FrigateShieldEnergy));
         Array.ForEach([97, 170], blockID => battle.Use(battle.At(blockID), CloakStealth));
 

@@ -73,7 +73,8 @@ public sealed class UnitViewTests : IDisposable
     public void AUnitThatStrikesInPersonDrawsItsWeaponGoesToItsTargetAndComesBack()
     {
         (_view.WeaponArmed, _view.WeaponAtRest) = (_model.AddChild("Armed"), _model.AddChild("AtRest"));
-        SetUp(new() { Uses = new(Weapon: true), AbilitySettings = new() { [Slot.Ability1] = new() { ThereAndBackAgain = true } } });
+        AbilitySetting lunge = new() { ThereAndBackAgain = true };
+        SetUp(new() { Uses = new(Weapon: true), AbilitySettings = new() { [Slot.Ability1] = lunge } });
         Assert.Equal((false, true), (_view.WeaponArmed.Active, _view.WeaponAtRest.Active));
 
         Attack(on: 1);
@@ -123,7 +124,8 @@ public sealed class UnitViewTests : IDisposable
     [InlineData(MagicController.MovingElipitical.None, 100, 200)]
     [InlineData(MagicController.MovingElipitical.FullCircleUpDown, 85, 200)]
     [InlineData(MagicController.MovingElipitical.FullCircleParellelWithReturn, 200, 0)]
-    public void MagicFliesItsPatternAndGoesOffAtTheEndEvenAfterALongFrame(MagicController.MovingElipitical pattern, int midway, int end)
+    public void MagicFliesItsPatternAndGoesOffAtTheEndEvenAfterALongFrame(
+        MagicController.MovingElipitical pattern, int midway, int end)
     {
         var shot = World.Root.AddChild("Shot");
         var blast = shot.Add(new ParticleEmitter(new() { Burst = 1 }));
@@ -164,7 +166,8 @@ public sealed class UnitViewTests : IDisposable
     private SUCAttackResponse? Attack(int on)
     {
         SUCAttackResponse? response = null;
-        _view.Attack2(Abilitys.FrigateNanoDrill, Slot.Ability1, BlockAt(Home), BlockAt(on), new(), hideMagicEffect: false, ref response);
+        _view.Attack2(
+            Abilitys.FrigateNanoDrill, Slot.Ability1, BlockAt(Home), BlockAt(on), new(), hideMagicEffect: false, ref response);
         return response;
     }
 

@@ -5,7 +5,7 @@ using YorvantilGame.Engine;
 
 namespace Dorvex.Scenes;
 
-/// <summary>Finds a point of the world for an effect. All copies of a template share it, so it looks only from the given object.</summary>
+/// <summary>Finds a point of the world. All copies of a template share it, so it looks only from the given object.</summary>
 internal delegate Vector3 Place(SceneObject seenFrom);
 
 /// <summary>Where the effects below a ship's view begin and end.</summary>

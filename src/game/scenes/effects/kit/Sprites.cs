@@ -3,7 +3,7 @@ using Stage;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The white shapes that effects are drawn with. All lie over the ships, so that no hull hides a shot or a hit.</summary>
+/// <summary>The shapes that effects are drawn with. Most lie over the ships, so that no hull hides a hit.</summary>
 internal static class Sprites
 {
     private const int EffectOrder = 20;

@@ -5,7 +5,7 @@ namespace Dorvex.Scenes;
 /// <summary>Where something that flies a course is, at a progress from 0 to 1.</summary>
 internal delegate Vector3 FlightPath(Course course, float progress);
 
-/// <summary>The straight line from a muzzle to a target. Paths are drawn relative to it, and so look alike in any direction.</summary>
+/// <summary>The line from a muzzle to a target. Paths are drawn relative to it, and so look alike in any direction.</summary>
 internal readonly record struct Course(Vector3 Start, Vector3 End)
 {
     public float Length => Vector3.Distance(Start, End);

@@ -4,7 +4,7 @@ using YorvantilGame.Device;
 
 namespace Dorvex.Scenes;
 
-/// <summary>Makes a number that the view has written leap up and fade, on a dark patch that keeps it clear of any blast.</summary>
+/// <summary>Makes a number that the view has written leap up and fade, on a dark patch that no blast outshines.</summary>
 internal sealed class FloatingNumber(WorldText text, MeshRenderer patch, Vector3 home) : Component
 {
     private const float FontSize = 66;

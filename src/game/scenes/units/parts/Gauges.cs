@@ -7,30 +7,29 @@ namespace Dorvex.Scenes;
 /// <summary>The health arc and its empty track. They keep to the near side of the cell however the ship is turned.</summary>
 internal sealed class Gauges(LineRenderer track) : Component
 {
-    private const float Radius = 44;
-    private const float Width = 5;
+    private const float Width = 4.4f;
 
     private static readonly Material Ink = Material.Flat with { OnTop = true, Order = 5 };
 
-    public static void Fit(SceneObject ship)
+    public static void Fit(SceneObject ship, float radius)
     {
         var bars = ship.AddChild("Bars");
-        var track = AddRing(bars, "Track", Radius, Width + 2);
+        var track = AddRing(bars, "Track", radius, Width + 2);
         track.Material = Ink with { Color = Color.Hex(0x1c2a47, 0.9f), Order = Ink.Order - 1 };
         track.SetPoints([.. Enumerable.Range(0, SingleUnitController.OneHalf).Select(SingleUnitController.RingPoint)]);
         bars.Add(new Gauges(track));
 
-        AddRing(bars, "HPCircle", Radius, Width);
+        AddRing(bars, "HPCircle", radius, Width);
         FloatingNumber.Fit(bars.AddChild("HPFloat", new Vector3(0, 40, 26)));
 
         // Ships have neither mana nor experience, so nothing ever fills these.
-        AddRing(bars, "ManaCircle", Radius - Width, Width / 2);
-        AddRing(bars, "ExpCircle", Radius - (2 * Width), Width / 2);
+        AddRing(bars, "ManaCircle", radius - Width, Width / 2);
+        AddRing(bars, "ExpCircle", radius - (2 * Width), Width / 2);
         FloatingNumber.Fit(bars.AddChild("MPFloat", new Vector3(-50, 40, 26)));
         FloatingNumber.Fit(bars.AddChild("ExpFloat", new Vector3(50, 40, 26)));
     }
 
-    /// <summary>The view has coloured the arc and the number in shades too dark for space: they get the side's bright one.</summary>
+    /// <summary>The view's shades for the arc and the number are too dark for space: they get the side's bright one.</summary>
     protected override void Start()
     {
         var ship = Owner.Ship();
