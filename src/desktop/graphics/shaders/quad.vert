@@ -6,6 +6,6 @@ out vec2 vUv;
 void main()
 {
     vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-    gl_Position = vec4(2.0 * mix(uPlace.xy, uPlace.zw, corner) - 1.0, 0.0, 1.0);
+    gl_Position = vec4(2.0 * mix(uPlace.xy, uPlace.zw, corner) - 1.0, 1.0, 1.0); // at the far plane
     vUv = mix(uPart.xy, uPart.zw, corner);
 }

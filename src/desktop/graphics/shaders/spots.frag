@@ -10,7 +10,6 @@ void main()
 {
 #ifdef WIPE
     oColor = vec4(0.0);
-    gl_FragDepth = 1.0;
 #else
     ivec2 first = 2 * ivec2(gl_FragCoord.xy);
     oColor = texture(uTexture, vUv);

@@ -19,13 +19,14 @@ internal sealed class GpuMesh : IGpuResource
         Triangles = new TriangleBuffer(gl);
         Triangles.Fill(mesh.Vertices, [.. indices], BufferUsageARB.StaticDraw);
 
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        HashSet<Vector3> corners = [];
         foreach (var vertex in mesh.Vertices)
         {
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            corners.Add(vertex.Position);
         }
 
-        (Center, Extent) = ((min + max) / 2, (max - min) / 2);
+        Corners = [.. corners];
+        Center = Corners is [] ? Vector3.Zero : (Corners.Aggregate(Vector3.Min) + Corners.Aggregate(Vector3.Max)) / 2;
     }
 
     public TriangleBuffer Triangles { get; }
@@ -35,8 +36,8 @@ internal sealed class GpuMesh : IGpuResource
 
     public Vector3 Center { get; }
 
-    /// <summary>From the centre to a corner of the box around the mesh.</summary>
-    public Vector3 Extent { get; }
+    /// <summary>The places of its vertices, each once.</summary>
+    public Vector3[] Corners { get; }
 
     public long Bytes => Triangles.Bytes;
 

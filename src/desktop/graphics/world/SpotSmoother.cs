@@ -10,7 +10,7 @@ namespace Stage.Desktop;
 internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter painter)
 {
     /// <summary>A mesh that covers more of the frame is too dear to draw fourfold, and its few edges hardly show.</summary>
-    private const float LargestShare = 0.06f;
+    private const float LargestShare = 0.2f;
 
     private readonly ShaderProgram _wipe = new(gl, "quad.vert", "spots.frag", "WIPE");
     private readonly ShaderProgram _shrink = new(gl, "quad.vert", "spots.frag");

@@ -65,7 +65,7 @@ internal sealed class SurfaceList(GL gl, Assets assets) : IDisposable
         var isPlain = renderer.Mesh.CloseUp is not null
             && modelView.X.AsVector3().Length() < CloseUpPixels * _viewpoint.PixelAt(modelView.Translation);
         var mesh = assets.Meshes[isPlain ? renderer.Mesh : renderer.Mesh.CloseUp?.Value ?? renderer.Mesh];
-        var spot = _viewpoint.SpotOf(mesh.Center, mesh.Extent, modelView);
+        var spot = _viewpoint.SpotOf(mesh.Corners, modelView);
         if (spot.Size is not { X: > 0, Y: > 0 })
         {
             return;

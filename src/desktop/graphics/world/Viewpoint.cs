@@ -19,23 +19,22 @@ internal readonly struct Viewpoint(Camera camera, Rect lens, PixelSize size)
         return heading.LengthSquared() > 1e-12f ? Vector2.Normalize(heading) : Vector2.UnitX;
     }
 
-    /// <summary>The whole pixels that a box may cover, in shares of the picture's size; none when out of sight.</summary>
-    public Rect SpotOf(Vector3 center, Vector3 extent, Matrix4x4 modelView)
+    /// <summary>The whole pixels that a mesh may cover, in shares of the picture's size; none when out of sight.</summary>
+    public Rect SpotOf(ReadOnlySpan<Vector3> corners, Matrix4x4 modelView)
     {
         var whole = new Rect(Vector2.Zero, Vector2.One);
         var toClip = modelView * Projection;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var corner in corners)
         {
-            var side = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
-            var clip = Vector4.Transform(center + (extent * ((2 * side) - Vector3.One)), toClip);
+            var clip = Vector4.Transform(corner, toClip);
             if (clip.W <= 0)
             {
                 return whole;
             }
 
             var share = ((clip.AsVector2() / clip.W) + Vector2.One) / 2;
-            (min, max) = (Vector2.Min(min, share), Vector2.Max(max, share));
+            (min, max) = (Vector2.MinNative(min, share), Vector2.MaxNative(max, share));
         }
 
         var pixels = size.ToVector();
