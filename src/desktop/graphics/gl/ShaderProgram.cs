@@ -42,7 +42,8 @@ internal sealed unsafe class ShaderProgram
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
             ?? throw new InvalidOperationException($"The shader {file} is not embedded."));
-        return reader.ReadToEnd();
+        var lines = reader.ReadToEnd().Split('\n');
+        return string.Join('\n', lines.Select(line => line.Split('"') is ["#include ", var other, _] ? Read(other) : line));
     }
 
     private void Attach(ShaderType type, string source)

@@ -1,5 +1,6 @@
-// Works in the camera's space and writes premultiplied colour. In a frame, alpha says how much of a pixel glows; in a
-// photograph, how much of it is covered.
+// Writes premultiplied colour. In a frame, alpha says how much of a pixel glows; in a photograph, how much of it is covered.
+#include "light.glsl"
+
 in vec3 vToEye;
 in vec3 vNormal;
 in vec2 vUv;
@@ -7,27 +8,9 @@ in vec4 vColor;
 in float vGlow;
 
 uniform sampler2D uTexture;
-uniform vec4 uToKey;
-uniform vec4 uKey;
-uniform vec4 uToFill;
-uniform vec4 uFill;
-uniform vec4 uAmbient;
-uniform vec4 uRim;
-uniform vec4 uFinish; // shine, rim, shell
 uniform vec4 uAlphaMix; // the shares of glow, opacity, brightness and 1 in the alpha that is written
 
 out vec4 oColor;
-
-vec3 light(vec3 base, vec3 normal, vec3 toEye, float grazing)
-{
-    float key = max(dot(normal, uToKey.xyz), 0.0);
-    float fill = max(dot(normal, uToFill.xyz), 0.0);
-    float mirror = max(dot(normal, normalize(uToKey.xyz + toEye)), 0.0);
-    float highlight = mirror / (40.0 - 39.0 * mirror); // close to a power of 40, for one division
-    return base * (uAmbient.rgb + uKey.rgb * key + uFill.rgb * fill)
-        + uKey.rgb * (highlight * min(4.0 * key, 1.0) * uFinish.x)
-        + uRim.rgb * (grazing * grazing * grazing * uFinish.y);
-}
 
 void main()
 {
@@ -37,10 +20,10 @@ void main()
 #if defined(LIT) || defined(SHELL)
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 toEye = normalize(vToEye);
-    float grazing = 1.0 - min(abs(dot(normal, toEye)), 1.0);
 #endif
 #ifdef SHELL
-    opacity *= mix(1.0, grazing * grazing, uFinish.z);
+    float outline = grazing(normal, toEye);
+    opacity *= mix(1.0, outline * outline, uFinish.z);
 #endif
 #ifdef RIBBON
     // A ribbon's normal holds the distance from its middle, half its width and the size of a pixel there.
@@ -53,7 +36,7 @@ void main()
     opacity *= texel.a;
 #endif
 #ifdef LIT
-    color = mix(light(color, normal, toEye, grazing), color, vGlow);
+    color = light(color, vGlow, normal, toEye);
 #endif
 
     color *= opacity;

@@ -1,3 +1,5 @@
+#include "light.glsl"
+
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
@@ -25,4 +27,7 @@ void main()
     vUv = aUv;
     vColor = clamp(aColor, 0.0, 1.0) * uTint;
     vGlow = aGlow;
+#ifdef VERTEXLIT
+    vColor.rgb = light(vColor.rgb, aGlow, normalize(vNormal), normalize(vToEye));
+#endif
 }

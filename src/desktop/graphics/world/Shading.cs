@@ -9,4 +9,7 @@ internal enum Shading
     Shell = 2,
     Textured = 4,
     Ribbon = 8,
+
+    /// <summary>In place of <see cref="Lit"/>: far cheaper, and on flat facets all but the same.</summary>
+    VertexLit = 16,
 }

@@ -43,6 +43,11 @@ internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter pain
         painter.Draw(CollectionsMarshal.AsSpan(_rest), viewpoint, alphaIsCover: false);
     }
 
+    /// <summary>A corner cannot know from which side it is seen, so a two-sided surface stays lit by the pixel.</summary>
+    private static Surface LitCheaply(in Surface surface) => surface.Shading.HasFlag(Shading.Lit) && !surface.TwoSided
+        ? surface with { Shading = (surface.Shading & ~Shading.Lit) | Shading.VertexLit }
+        : surface;
+
     private void Divide(ReadOnlySpan<Surface> surfaces)
     {
         _small.Clear();
@@ -61,7 +66,7 @@ internal sealed class SpotSmoother(GL gl, QuadPainter quads, SurfacePainter pain
             }
             else
             {
-                _small.Add(surface);
+                _small.Add(LitCheaply(surface));
                 AddSpot(surface.Spot);
             }
         }
