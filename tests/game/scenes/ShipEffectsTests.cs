@@ -42,6 +42,7 @@ public sealed class ShipEffectsTests : ScreenTest
         L.HUDControl.AnimateAftermaths(battle.Use(battle.At(from), weapon, on: to));
         Screen.WaitUntil(() => TipsOf(attacker).Any(tip => Vector2.Distance(tip, OnBoard(victim.Owner.Position)) < reach));
         var arrival = FrameClock.Seconds;
+        Assert.Equal("", victim.TextHP?.Text);
         Screen.WaitUntil(() => victim.TextHP?.Text != "");
 
         Assert.InRange(FrameClock.Seconds - arrival, 0, 0.25);
