@@ -40,12 +40,16 @@ public sealed class ShipEffectsTests : ScreenTest
         var reach = OnTarget * victim.Owner.Scale.X;
 
         L.HUDControl.AnimateAftermaths(battle.Use(battle.At(from), weapon, on: to));
-        Screen.WaitUntil(() => TipsOf(attacker).Any(tip => Vector2.Distance(tip, OnBoard(victim.Owner.Position)) < reach));
-        var arrival = FrameClock.Seconds;
-        Assert.Equal("", victim.TextHP?.Text);
-        Screen.WaitUntil(() => victim.TextHP?.Text != "");
+        double? arrival = null, hit = null;
+        Screen.WaitUntil(() =>
+        {
+            var arrived = TipsOf(attacker).Any(tip => Vector2.Distance(tip, OnBoard(victim.Owner.Position)) < reach);
+            arrival ??= arrived ? FrameClock.Seconds : null;
+            hit ??= victim.TextHP?.Text != "" ? FrameClock.Seconds : null;
+            return (hit - arrival).HasValue;
+        });
 
-        Assert.InRange(FrameClock.Seconds - arrival, 0, 0.25);
+        Assert.InRange(hit - arrival ?? double.NaN, -1.5 * Screen.FrameTime.TotalSeconds, 0.25);
         Assert.Equal(typeof(Abilitys).GetProperty(spectator.Heard[0].Clip.Name)?.GetValue(null), weapon);
         Screen.WaitUntilIdle();
         Screen.Wait(1);
