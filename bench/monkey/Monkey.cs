@@ -6,7 +6,7 @@ using YorvantilGame.Engine;
 
 namespace Dorvex.Bench;
 
-/// <summary>One session of random input. It ends with a <see cref="TimeoutException"/> when it is stuck.</summary>
+/// <summary>One run of random input. It ends with a <see cref="TimeoutException"/> when it is stuck.</summary>
 /// <remarks>
 /// A search is held while the monkey pokes at it, so an even seed replays exactly. With an odd seed the search runs on
 /// meanwhile, and really races the frames.

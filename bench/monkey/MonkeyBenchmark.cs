@@ -1,19 +1,19 @@
 namespace Dorvex.Bench;
 
-/// <summary>Sends seeded random input through the real scenes, in sessions that each start the program afresh.</summary>
+/// <summary>Sends seeded random input through the real scenes, in runs that each start the program afresh.</summary>
 internal static class MonkeyBenchmark
 {
     private const int DefaultInputs = 10_000;
-    private const int InputsPerSession = 2_000;
+    private const int InputsPerRun = 2_000;
 
-    /// <param name="args">The number of inputs, then the seed of the first session.</param>
+    /// <param name="args">The number of inputs, then the seed of the first run.</param>
     public static int Run(string[] args)
     {
         var (wanted, firstSeed) = (args.Number(0) ?? DefaultInputs, args.Number(1) ?? 0);
         var tally = new MonkeyTally();
         for (var seed = firstSeed; tally.Inputs < wanted; seed++)
         {
-            RunSession(seed, Math.Min(InputsPerSession, wanted - tally.Inputs), tally);
+            Play(seed, Math.Min(InputsPerRun, wanted - tally.Inputs), tally);
         }
 
         tally.Logged.Distinct().ToList().ForEach(Console.Error.WriteLine);
@@ -29,7 +29,7 @@ internal static class MonkeyBenchmark
         return tally.Faults + tally.Stuck == 0 ? 0 : 1;
     }
 
-    private static void RunSession(int seed, int inputs, MonkeyTally tally)
+    private static void Play(int seed, int inputs, MonkeyTally tally)
     {
         using var monkey = new Monkey(seed, tally);
         try

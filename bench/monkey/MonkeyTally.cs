@@ -2,7 +2,7 @@ using YorvantilGame.Engine;
 
 namespace Dorvex.Bench;
 
-/// <summary>What the monkey has done and found, over all its sessions.</summary>
+/// <summary>What the monkey has done and found, over all its runs.</summary>
 internal sealed class MonkeyTally
 {
     public int Inputs { get; set; }

@@ -7,14 +7,14 @@ public sealed class CameraController : Component
     private const float RestingSpeed = 0.01f;
     private const float StopShortOfPoint = 40;
 
-    private Vector3 camSmoothDampV;
+    private Vector3 _camSmoothDampV;
 
     public Camera MainCamera => field ??= Registry.Filled(Owner.Get<Camera>());
 
     public Vector3 MoveToTarget { get; private set; }
 
     /// <summary>The velocity of the glide.</summary>
-    public Vector3 CamSmoothDampV => camSmoothDampV;
+    public Vector3 CamSmoothDampV => _camSmoothDampV;
 
     public bool Moving { get; private set; }
 
@@ -33,7 +33,7 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Ends a glide where the camera is now.</summary>
-    public void Stop() => (Moving, Enabled, camSmoothDampV) = (false, false, Vector3.Zero);
+    public void Stop() => (Moving, Enabled, _camSmoothDampV) = (false, false, Vector3.Zero);
 
     public bool CanSeePoint(Vector3 to) =>
         MainCamera.WorldToViewport(to with { Y = 0 }) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 };
@@ -64,12 +64,12 @@ public sealed class CameraController : Component
             Glide();
         }
 
-        if (Vector3.LessThanOrEqualAll(Vector3.Abs(camSmoothDampV), new Vector3(RestingSpeed)))
+        if (Vector3.LessThanOrEqualAll(Vector3.Abs(_camSmoothDampV), new Vector3(RestingSpeed)))
         {
             Stop();
         }
     }
 
     private void Glide() =>
-        Owner.Position = Spring.Step(Owner.Position, MoveToTarget, ref camSmoothDampV, GlideSeconds, FrameClock.DeltaSeconds);
+        Owner.Position = Spring.Step(Owner.Position, MoveToTarget, ref _camSmoothDampV, GlideSeconds, FrameClock.DeltaSeconds);
 }

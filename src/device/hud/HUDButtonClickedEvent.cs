@@ -10,8 +10,8 @@ public sealed class HUDButtonClickedEvent : Component
     public static readonly Color Yellow = new(255, 255, 0);
     public static readonly Color Pink = new(0.8666667f, 0.6156863f, 0.6f);
 
-    private bool isSetUp;
-    private (Color Image, Color Text) beforePress;
+    private bool _isSetUp;
+    private (Color Image, Color Text) _beforePress;
 
     /// <summary>What it posts.</summary>
     public string Name { get; set; } = "";
@@ -43,12 +43,12 @@ public sealed class HUDButtonClickedEvent : Component
 
     public void Setup()
     {
-        if (isSetUp)
+        if (_isSetUp)
         {
             return;
         }
 
-        isSetUp = true;
+        _isSetUp = true;
         var own = Owner.Get<UiImage>();
         var front = UH.FindSceneObjectSlow(Owner, nameof(Foreground))?.Get<UiImage>();
         (Foreground, Background) = front is null ? (own, null) : (front, own);
@@ -94,7 +94,7 @@ public sealed class HUDButtonClickedEvent : Component
     public void ZOnMouseDown()
     {
         Setup();
-        beforePress = (Foreground?.Color ?? White, Txt?.Color ?? White);
+        _beforePress = (Foreground?.Color ?? White, Txt?.Color ?? White);
         Paint(MakeRed ? Red : Green);
     }
 
@@ -161,7 +161,7 @@ public sealed class HUDButtonClickedEvent : Component
 
     private void UndoPress()
     {
-        BackColor(beforePress.Image);
-        TextColor(beforePress.Text);
+        BackColor(_beforePress.Image);
+        TextColor(_beforePress.Text);
     }
 }

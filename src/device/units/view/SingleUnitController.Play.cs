@@ -5,8 +5,8 @@ namespace YorvantilGame.Device;
 // Playing one kind of animation: its equipment, state, sound, magic and particles.
 public sealed partial class SingleUnitController
 {
-    private ClipPlayer[] riderPlayers = [];
-    private ClipPlayer[] mountPlayers = [];
+    private ClipPlayer[] _riderPlayers = [];
+    private ClipPlayer[] _mountPlayers = [];
 
     public static void StopParticles(ParticleEmitter?[]? effects)
     {
@@ -55,12 +55,12 @@ public sealed partial class SingleUnitController
             return;
         }
 
-        foreach (var player in riderPlayers)
+        foreach (var player in _riderPlayers)
         {
             player.Play(setting.Animation.AnimeName);
         }
 
-        foreach (var player in mountPlayers)
+        foreach (var player in _mountPlayers)
         {
             player.Play(setting.AnimationForMount?.AnimeName);
         }
@@ -132,12 +132,12 @@ public sealed partial class SingleUnitController
         {
             // An old model has one player for the rider, and its mount is not animated.
             var players = Owner.AllInTree<ClipPlayer>().Where(player => player is not StateAnimator && !IsMount(player));
-            (riderPlayers, mountPlayers) = ([.. settings.Mounted ? players.TakeLast(1) : players.Take(1)], []);
+            (_riderPlayers, _mountPlayers) = ([.. settings.Mounted ? players.TakeLast(1) : players.Take(1)], []);
             return;
         }
 
         var animators = Owner.AllInTree<StateAnimator>().ToLookup(IsMount);
-        (riderPlayers, mountPlayers) = ([.. animators[false]], [.. animators[true]]);
+        (_riderPlayers, _mountPlayers) = ([.. animators[false]], [.. animators[true]]);
 
         bool IsMount(ClipPlayer player) => settings.Mounted && player.Owner.Name == settings.MountedAnimatorModelName;
     }

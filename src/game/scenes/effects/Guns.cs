@@ -146,7 +146,9 @@ internal static class Guns
             }
         });
 
-    /// <summary>The far ends of twin beams, each in a frame that is turned so that stretching it reaches straight ahead.</summary>
+    /// <summary>
+    /// The far ends of twin beams, each in a frame that is turned so that stretching it reaches straight ahead.
+    /// </summary>
     private static ParticleEmitter[] Ends(SceneObject ship, IReadOnlyList<string> paths, Quaternion frame, ParticleStyle[] burn)
     {
         const float Apart = 7;

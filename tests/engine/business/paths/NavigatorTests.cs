@@ -4,17 +4,17 @@ namespace YorvantilGame.Engine.Tests;
 
 public sealed class NavigatorTests
 {
-    private readonly DefaultMap board = new();
+    private readonly DefaultMap _board = new();
 
     [Fact]
     public void BlocksAreFoundByTerrain()
     {
-        board.AddBlock(new() { BlockID = 1 });
-        board.AddBlock(new() { BlockID = 2, Terrain = new() { TerrainTypeID = 5 } });
-        board.AddBlock(new() { BlockID = 3, Terrain = new() { TerrainTypeID = 6 } });
+        _board.AddBlock(new() { BlockID = 1 });
+        _board.AddBlock(new() { BlockID = 2, Terrain = new() { TerrainTypeID = 5 } });
+        _board.AddBlock(new() { BlockID = 3, Terrain = new() { TerrainTypeID = 6 } });
 
-        Assert.Equal([1, 3], board.GetBlockIDByTerrainTypeID([0, 6, 99]));
-        Assert.Throws<ArgumentException>(() => board.AddBlock(new() { BlockID = 1 }));
+        Assert.Equal([1, 3], _board.GetBlockIDByTerrainTypeID([0, 6, 99]));
+        Assert.Throws<ArgumentException>(() => _board.AddBlock(new() { BlockID = 1 }));
     }
 
     [Fact]
@@ -35,12 +35,12 @@ public sealed class NavigatorTests
     [Fact]
     public void AGraveyardIsFilledInTurnAndThenFromItsStart()
     {
-        board.Mapped.DeathLocations = new() { [1] = new() { [0] = Vector3.UnitX, [1] = Vector3.UnitY, [2] = Vector3.UnitZ } };
-        board.Mapped.DeathCounter[1] = 0;
+        _board.Mapped.DeathLocations = new() { [1] = new() { [0] = Vector3.UnitX, [1] = Vector3.UnitY, [2] = Vector3.UnitZ } };
+        _board.Mapped.DeathCounter[1] = 0;
 
-        var graves = Enumerable.Range(0, 4).Select(_ => board.BringOutYourDead(1));
+        var graves = Enumerable.Range(0, 4).Select(_ => _board.BringOutYourDead(1));
 
         Assert.Equal([Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY], graves);
-        Assert.Null(board.BringOutYourDead(2));
+        Assert.Null(_board.BringOutYourDead(2));
     }
 }

@@ -5,13 +5,13 @@ namespace YorvantilGame.Engine.Tests;
 
 public sealed class DorvexGameControllerTests
 {
-    private readonly DorvexGameController host;
+    private readonly DorvexGameController _host;
 
     public DorvexGameControllerTests()
     {
         Load.RegisterRules();
         Den.Cave = new Cavern();
-        host = new DorvexGameController();
+        _host = new DorvexGameController();
     }
 
     private static IEnumerable<Unit> Units => Den.Cave.Units_Real.Values;
@@ -26,7 +26,7 @@ public sealed class DorvexGameControllerTests
     public void StationsStandBesideTenShipsInTheirOwnGamesOnly(DYESS.MapType board, int humanBlock, int computerBlock)
     {
         Start(Victory.BoomSpaceStation, board);
-        var saved = XXX.DeserializeLoadGameData(host.GenerateLoadGameDataXML(1, 0, ""));
+        var saved = XXX.DeserializeLoadGameData(_host.GenerateLoadGameDataXML(1, 0, ""));
         Assert.Equal([humanBlock, computerBlock], StationBlocks);
         Assert.Equal(22, Units.Count());
 
@@ -35,9 +35,9 @@ public sealed class DorvexGameControllerTests
         Assert.Equal(20, Units.Count());
 
         Assert.NotNull(saved);
-        host.ContinueGame(saved);
+        _host.ContinueGame(saved);
         Assert.Equal([humanBlock, computerBlock], StationBlocks);
-        Assert.Equal(DYESS.VictoryType.DestroySpaceStation, host.VictoryLocal);
+        Assert.Equal(DYESS.VictoryType.DestroySpaceStation, _host.VictoryLocal);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class DorvexGameControllerTests
         var drawn = new SortedSet<YESS.PlayerColor>();
         for (var game = 0; game < 50; game++)
         {
-            host.SetOpponentColorsNewGame(human);
+            _host.SetOpponentColorsNewGame(human);
             drawn.Add(Players.Player2.Color);
         }
 
@@ -75,7 +75,7 @@ public sealed class DorvexGameControllerTests
         Assert.NotNull(ship.ProjectilesByAbilityID);
         ship.ProjectilesByAbilityID[stockOfAbilityID].CurrentUsesAvailable = stock;
 
-        var answer = host.CanCast(ship, Abilitys.AbilitysByID[abilityID], out var usesLeft, out var reason);
+        var answer = _host.CanCast(ship, Abilitys.AbilitysByID[abilityID], out var usesLeft, out var reason);
 
         Assert.Equal((refusal is null ? YESS.Clickable.Yes : YESS.Clickable.No, shown, refusal), (answer, usesLeft, reason));
     }
@@ -87,21 +87,21 @@ public sealed class DorvexGameControllerTests
     {
         Start(Victory.KillAllHumans, DYESS.MapType.OpenSpace);
         var (ship, ability) = (ShipWith(abilityID), Abilitys.AbilitysByID[abilityID]);
-        Assert.Equal(YESS.Clickable.Yes, host.CanCast(ship, ability, out _, out _));
+        Assert.Equal(YESS.Clickable.Yes, _host.CanCast(ship, ability, out _, out _));
 
-        host.AttackMapPoint(ship.UnitID, ship.LocationBlockID.GetValueOrDefault(), ability, out _);
+        _host.AttackMapPoint(ship.UnitID, ship.LocationBlockID.GetValueOrDefault(), ability, out _);
 
-        Assert.Equal((YESS.Clickable.AuraOn, refusal), (host.CanCast(ship, ability, out _, out var reason), reason));
+        Assert.Equal((YESS.Clickable.AuraOn, refusal), (_host.CanCast(ship, ability, out _, out var reason), reason));
     }
 
     private static Unit ShipWith(int abilityID) => Units.First(unit => unit.Archetype.Abilitys.ContainsKey(abilityID));
 
     private void Start(VictoryWithOptions victory, DYESS.MapType board)
     {
-        host.SetupSinglePlayerGame(
+        _host.SetupSinglePlayerGame(
             YESS.Level.Easy, (short)board, new DorvexMapLoader(), 1, Players.PlayersByID, () => { }, victory, null, null, null);
-        host.SetupHumanStation();
-        host.FinishSetup(DYESS.MaxUnitPerPlayer, 1, humanControlled: true);
-        host.SetupComputerPlayer(Players.Player2);
+        _host.SetupHumanStation();
+        _host.FinishSetup(DYESS.MaxUnitPerPlayer, 1, humanControlled: true);
+        _host.SetupComputerPlayer(Players.Player2);
     }
 }

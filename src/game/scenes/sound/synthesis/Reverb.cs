@@ -5,21 +5,21 @@ namespace Dorvex.Scenes;
 /// <param name="size">Stretches the delays; two sizes for two ears make a sound wide.</param>
 internal sealed class Reverb(double seconds, double size)
 {
-    private readonly DelayLine first = new(0.0431 * size, seconds);
-    private readonly DelayLine second = new(0.0593 * size, seconds);
-    private readonly DelayLine third = new(0.0737 * size, seconds);
-    private readonly DelayLine fourth = new(0.0971 * size, seconds);
+    private readonly DelayLine _first = new(0.0431 * size, seconds);
+    private readonly DelayLine _second = new(0.0593 * size, seconds);
+    private readonly DelayLine _third = new(0.0737 * size, seconds);
+    private readonly DelayLine _fourth = new(0.0971 * size, seconds);
 
     /// <summary>Takes the next sample and returns the echoes alone.</summary>
     public float Next(float input)
     {
-        var (a, b, c, d) = (first.Output, second.Output, third.Output, fourth.Output);
+        var (a, b, c, d) = (_first.Output, _second.Output, _third.Output, _fourth.Output);
 
         // This mix neither adds energy nor loses any, so the lines alone decide how fast the echoes die.
-        first.Push(input + ((a + b + c + d) / 2));
-        second.Push(input + ((a - b + c - d) / 2));
-        third.Push(input + ((a + b - c - d) / 2));
-        fourth.Push(input + ((a - b - c + d) / 2));
+        _first.Push(input + ((a + b + c + d) / 2));
+        _second.Push(input + ((a - b + c - d) / 2));
+        _third.Push(input + ((a + b - c - d) / 2));
+        _fourth.Push(input + ((a - b - c + d) / 2));
         return (a + b + c + d) / 2;
     }
 
@@ -27,17 +27,17 @@ internal sealed class Reverb(double seconds, double size)
     {
         private const float Brightness = 0.4f;
 
-        private readonly float[] samples = new float[Signal.SampleCount(delaySeconds)];
-        private readonly float feedback = (float)Math.Pow(0.001, delaySeconds / decaySeconds);
-        private int position;
+        private readonly float[] _samples = new float[Signal.SampleCount(delaySeconds)];
+        private readonly float _feedback = (float)Math.Pow(0.001, delaySeconds / decaySeconds);
+        private int _position;
 
         public float Output { get; private set; }
 
         public void Push(float input)
         {
-            Output += Brightness * ((feedback * samples[position]) - Output);
-            samples[position] = input;
-            position = position + 1 == samples.Length ? 0 : position + 1;
+            Output += Brightness * ((_feedback * _samples[_position]) - Output);
+            _samples[_position] = input;
+            _position = _position + 1 == _samples.Length ? 0 : _position + 1;
         }
     }
 }

@@ -19,22 +19,22 @@ internal sealed partial class Signal
     }
 
     /// <summary>Flattens the peaks, which adds grit and lets small loudspeakers carry a deep note.</summary>
-    public Signal Overdriven(double drive) => new(time => Math.Tanh(drive * at(time)));
+    public Signal Overdriven(double drive) => new(time => Math.Tanh(drive * _at(time)));
 
     public Signal LowPass(Signal hertz, double resonance = 0.7)
     {
         var filter = new ResonantFilter(resonance);
-        return new(time => filter.Next(at(time), hertz.at(time)).Low);
+        return new(time => filter.Next(_at(time), hertz._at(time)).Low);
     }
 
     public Signal BandPass(Signal hertz, double resonance)
     {
         var filter = new ResonantFilter(resonance);
-        return new(time => filter.Next(at(time), hertz.at(time)).Band);
+        return new(time => filter.Next(_at(time), hertz._at(time)).Band);
     }
 
     private Signal Shaped(double seconds, Func<double, double> envelope) =>
-        new(time => time < seconds ? envelope(time) * at(time) : 0);
+        new(time => time < seconds ? envelope(time) * _at(time) : 0);
 
     private static double Ease(double progress) => progress >= 1 ? 1 : progress * progress * (3 - (2 * progress));
 }

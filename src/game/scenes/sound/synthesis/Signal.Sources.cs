@@ -12,7 +12,7 @@ internal sealed partial class Signal
 
     /// <summary>A sine bent by another at a multiple of its pitch: whole ratios sound like glass, others like metal.</summary>
     public static Signal Chime(double hertz, double ratio, Signal brightness) =>
-        new(time => Math.Sin((Math.Tau * hertz * time) + (brightness.at(time) * Math.Sin(Math.Tau * hertz * ratio * time))));
+        new(time => Math.Sin((Math.Tau * hertz * time) + (brightness._at(time) * Math.Sin(Math.Tau * hertz * ratio * time))));
 
     public static Signal Noise(int seed)
     {
@@ -32,7 +32,7 @@ internal sealed partial class Signal
         var phase = 0.0;
         return new(time =>
         {
-            var step = hertz.at(time) * SampleSeconds;
+            var step = hertz._at(time) * SampleSeconds;
             phase += step;
             phase -= Math.Floor(phase);
             return shape(phase, step);
