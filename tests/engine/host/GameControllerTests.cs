@@ -1,4 +1,3 @@
-using Dorvex.Engine;
 using Dorvex.Testing;
 using static Dorvex.Engine.Abilitys;
 using static Dorvex.Engine.Archetypes;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Dorvex.Device;
 using Dorvex.Engine;
-using Dorvex.Scenes;
 using Dorvex.Testing;
 using Stage;
 using YorvantilGame.Device;

@@ -50,7 +50,8 @@ public static class Icons
 
     public static Picture Cloak { get; } = Icon(
         Lines("M5 32 C16 15 48 15 59 32 C48 49 16 49 5 32 Z M12 54 L52 10"), Shape.Circle(
-            32, 32, 8) with { Stroke = Theme.Text, StrokeWidth = 3 });
+            32, 32, 8) with
+        { Stroke = Theme.Text, StrokeWidth = 3 });
 
     public static Picture Repair { get; } = Icon(
         Lines("M32 5 L55 18.5 V45.5 L32 59 L9 45.5 V18.5 Z"), Solid("M28 19 H36 V28 H45 V36 H36 V45 H28 V36 H19 V28 H28 Z"));

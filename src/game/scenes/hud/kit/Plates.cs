@@ -24,8 +24,12 @@ public static class Plates
         Once(nameof(Sheen), size, Outline(size) with { Fill = Color.White.WithAlpha(0.25f), FillBottom = Color.White });
 
     private static Shape Glass(Vector2 size) =>
-        Outline(size) with { Fill =
-            Color.Lerp(Theme.Panel, Theme.Edge, 0.14f).WithAlpha(0.94f), FillBottom = Theme.Panel.WithAlpha(0.94f) };
+        Outline(size) with
+        {
+            Fill =
+            Color.Lerp(Theme.Panel, Theme.Edge, 0.14f).WithAlpha(0.94f),
+            FillBottom = Theme.Panel.WithAlpha(0.94f)
+        };
 
     private static Shape Outline(Vector2 size)
     {
