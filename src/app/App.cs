@@ -40,7 +40,17 @@ public static class App
         FrameClock.Origin = DateTimeOffset.UtcNow;
         EngineEnvironment.Clock = FrameClock.Time;
         GameScenes.Start();
+        Task.Run(PaintSky);
         Task.Run(SynthesiseSounds);
+    }
+
+    /// <summary>The first frame needs the sky, which takes about as long to paint as the window takes to open.</summary>
+    private static void PaintSky()
+    {
+        foreach (var layer in Backdrop.Layers.OfType<PixelPicture>())
+        {
+            _ = layer.Pixels;
+        }
     }
 
     private static void SynthesiseSounds()

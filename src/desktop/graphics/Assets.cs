@@ -40,7 +40,7 @@ internal sealed class Assets
     public Bitmap Paint(Picture picture, PixelSize size) => picture switch
     {
         VectorPicture shapes => ShapePainter.Paint(shapes, size),
-        PixelPicture pixels => Bitmap.FromStraightAlpha(PixelSize.Round(pixels.Size), pixels.Paint()),
+        PixelPicture pixels => Bitmap.FromStraightAlpha(PixelSize.Round(pixels.Size), pixels.Pixels),
         ModelPicture model => _photographer.Take(model, size),
         _ => throw new NotSupportedException($"A {picture.GetType().Name} cannot be painted."),
     };

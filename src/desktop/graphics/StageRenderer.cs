@@ -9,7 +9,7 @@ internal sealed class StageRenderer
     private readonly QuadPainter _quads;
     private readonly SurfacePainter _painter;
     private readonly SurfaceList _surfaces;
-    private readonly Backdrop _backdrop;
+    private readonly BackdropBaker _backdrop;
     private readonly SpotSmoother _smoother;
     private readonly Glow _glow;
     private readonly HudRenderer _hud;
@@ -22,7 +22,7 @@ internal sealed class StageRenderer
         _painter = new SurfacePainter(gl);
         Assets = new Assets(gl, _painter);
         _surfaces = new SurfaceList(gl, Assets);
-        _backdrop = new Backdrop(gl, Assets, _quads);
+        _backdrop = new BackdropBaker(gl, Assets, _quads);
         _smoother = new SpotSmoother(gl, _quads, _painter);
         _glow = new Glow(gl, _quads);
         _hud = new HudRenderer(Assets, _quads);

@@ -40,8 +40,9 @@ public sealed unsafe class Bitmap(PixelSize size, byte[] pixels)
         return bitmap;
     }
 
-    internal static Bitmap FromStraightAlpha(PixelSize size, byte[] pixels)
+    internal static Bitmap FromStraightAlpha(PixelSize size, ReadOnlySpan<byte> straight)
     {
+        var pixels = straight.ToArray();
         for (var at = 0; at < pixels.Length; at += 4)
         {
             for (var channel = 0; channel < 3; channel++)

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Stage.Desktop;
 
-/// <summary>A camera's backdrop, baked into one image of the frame's size so that a frame only has to copy it.</summary>
-internal sealed class Backdrop(GL gl, Assets assets, QuadPainter painter)
+/// <summary>Bakes a camera's backdrop into one image of the frame's size, so that a frame only has to copy it.</summary>
+internal sealed class BackdropBaker(GL gl, Assets assets, QuadPainter painter)
 {
     private IReadOnlyList<Picture> _layers = [];
     private RenderTarget? _baked;
