@@ -81,7 +81,7 @@ public class WorldDrawingTests
             reach.Add(frame.Where(color => color.G > 0).Count);
         }
 
-        Assert.True(reach[1] < reach[2] && reach[2] < reach[3] && reach[3] < reach[4], string.Join(' ', reach));
+        Assert.Equal(reach.Distinct().Order(), reach);
     }
 
     private static Camera LookDown(int level, Color backdrop)

@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Stage.Desktop.Tests;
 
 public class WindowInputTests
@@ -16,6 +18,22 @@ public class WindowInputTests
 
         var clicks = Enumerable.Repeat<string[]>(["press 200 620", "release"], 20).SelectMany(click => click);
         Assert.Equal([.. clicks, "wheel 1", "Menu", "wheel -1", "Escape"], seen);
+    }
+
+    [Fact]
+    public unsafe void FingersPassThrough()
+    {
+        using var test = new TestWindow();
+        foreach (var (id, across) in new[] { (1, 0.25f), (2, 0.75f) })
+        {
+            var finger = new SDL_TouchFingerEvent { fingerID = (SDL_FingerID)id, x = across, y = 0.25f };
+            var press = new SDL_Event { tfinger = finger with { type = SDL_EventType.SDL_EVENT_FINGER_DOWN } };
+            SDL3.SDL_PushEvent(&press);
+        }
+
+        test.StepUntil(() => Input.Touches.Length == 2);
+
+        Assert.Equal([new(320, 540), new(960, 540)], Input.Touches.ToArray().Select(touch => touch.Position));
     }
 
     [Theory]
