@@ -101,6 +101,12 @@ public sealed class PlacementController : PlacementControllerBase
         PrevHUD?.ResetBack();
         PrevHUD = choice.Button;
         choice.Button.BackColor(HUDButtonClickedEvent.Green);
+        UnitText.Text = "";
+        if (choice.Archetype == SettingArchetype)
+        {
+            return;
+        }
+
         (CurrentSelectedTN, CurrentSelectedTNNumberLeft) = (choice.Button, choice.Counter);
         SetupUnitSelector(choice.Archetype, L_GameControl.HumanPlayerID);
         CurrentUnitPlacingMode = UnitPlacingMode.Chosen;

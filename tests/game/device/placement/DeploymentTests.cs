@@ -52,6 +52,10 @@ public sealed class DeploymentTests : ScreenTest
         Assert.Equal("Place Frigate", Prompt);
         Assert.False(Screen.CanClick(CKE.HUD.UnitSelect.Default));
 
+        Screen.Click(CKE.HUD.UnitSelect.Frigate);
+        Assert.Empty(Prompt);
+        Assert.Equal([CKE.HUD.UnitSelect.Frigate], Screen.ButtonsColoured(HUDButtonClickedEvent.Green));
+
         Screen.ClickBlock(home[1]);
         Screen.Click(CKE.HUD.UnitSelect.Carrier);
         L.GameControl.SetBlockTerrain(Den.Cave.Blocks[home[2]], TerrainTypes.Asteroid);
