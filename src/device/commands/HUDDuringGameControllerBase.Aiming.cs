@@ -59,18 +59,24 @@ public abstract partial class HUDDuringGameControllerBase
     protected void AimMove(Unit unit)
     {
         (AttackingWithAbility, CurrentUnitGameMode) = (null, UnitGameMode.UnitChoosen);
-        var name = unit.Archetype.Name;
-        GameText.Text = ShowUnitMovesAllowed(unit.UnitID) ? $"Select place to move {name}" : $"{name} has no room to move";
+        if (ShowUnitMovesAllowed(unit.UnitID))
+        {
+            GameText.Text = $"Select place to move {unit.Archetype.Name}";
+        }
     }
 
-    private bool ShowUnitMovesAllowed(int unitID)
+    /// <summary>Marks the blocks that a unit may move to, or says why there is none.</summary>
+    protected bool ShowUnitMovesAllowed(int unitID)
     {
         var unit = Den.Cave.GetUnit_AreYouSure(unitID);
         var moves = L_GameControl.UnitMayMoveToPoints(unitID) ?? new ValidAbilityBlocks();
         ClearMarks();
         L_MapDisplayControl.HighlightMover(unit, moves);
         MarkChosen(unit, moves);
-        return moves.ValidRightNow.Count > 0;
+
+        var canMove = moves.ValidRightNow.Count > 0;
+        GameText.Text = canMove ? "" : unit.MovePoints == 0 ? "Already used." : $"{unit.Archetype.Name} has no room to move";
+        return canMove;
     }
 
     /// <summary>Removes the marks of what was aimed before, which would stay when the new aim has none.</summary>

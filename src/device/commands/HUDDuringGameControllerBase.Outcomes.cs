@@ -35,6 +35,7 @@ public abstract partial class HUDDuringGameControllerBase
             YESS.NextTurnAtFrame = frame + 1;
         }
 
+        ApplyBlockAftermaths(afters);
         Live.ClearCacheBetweenTurns();
         L_MapDisplayControl.ShowSelectableUnits(position);
     }
@@ -50,11 +51,25 @@ public abstract partial class HUDDuringGameControllerBase
         }
     }
 
+    /// <summary>Shows what a command did to a block. Blocks have no view, unless a game gives them one here.</summary>
+    protected virtual void ApplyBlockAftermath(Aftermath after, ref SUCAttackResponse? sar)
+    {
+    }
+
     protected override void Update()
     {
         if (EngineEnvironment.FrameCount >= _waitingAnswer?.Frame)
         {
             PlayWaitingAnswer();
+        }
+    }
+
+    private void ApplyBlockAftermaths(Aftermaths afters)
+    {
+        foreach (var (_, after) in afters.BlocksEffectedByBlockID ?? [])
+        {
+            SUCAttackResponse? response = new();
+            ApplyBlockAftermath(after, ref response);
         }
     }
 

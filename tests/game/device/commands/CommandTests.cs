@@ -110,4 +110,26 @@ public sealed class CommandTests : ScreenTest
         Screen.ClickBlock(200);
         Assert.Empty(Details);
     }
+
+    [Fact]
+    public void TheLastHiddenEnemyIsShownAndAnnouncedInThisTurnAndTheNext()
+    {
+        var battle = Battle.OnOpenSpace().Human(Destroyer, at: 7).Human(Frigate, at: 0)
+            .Computer(Frigate, at: 22, health: 1).Computer(Cloaker, at: 224);
+        var cloaker = battle.At(224);
+        battle.Use(cloaker, Abilitys.CloakStealth);
+        Screen.Continue(battle);
+        Assert.True(Spectator.ViewOf(cloaker).IsHidden);
+
+        Screen.Play(new Command(battle.At(7).UnitID, Abilitys.DestroyerPlasma, 22));
+        AssertShownAndAnnounced();
+
+        Screen.ClickBlock(0);
+        Screen.ClickBlock(1);
+        Assert.Equal(1, Den.Cave.Game.CurrentTurn);
+        AssertShownAndAnnounced();
+
+        void AssertShownAndAnnounced() =>
+            Assert.Equal((false, "Only hidden units left!"), (Spectator.ViewOf(cloaker).IsHidden, Hud.GamePermText?.Text));
+    }
 }
