@@ -86,6 +86,11 @@ public abstract partial class ChessSceneBase
 
     private void Drag(Touch touch)
     {
+        if (Lo.Writes(Lo.T.Scene))
+        {
+            Lo.g(Lo.T.Scene, nameof(Drag), YCKE.TouchToString(touch));
+        }
+
         // A drag that began during an animation, or as a pinch, takes hold of the board where it is now.
         if (touch.Phase == TouchPhase.Began || _lastDragFrame != FrameClock.FrameCount - 1)
         {
