@@ -49,9 +49,8 @@ public static class Icons
         Lines("M57 7 L15 29 L35 49 Z M26 23 L41 38 M38 17 L47 26 M19 39 L8 50 L14 56 L25 45"));
 
     public static Picture Cloak { get; } = Icon(
-        Lines("M5 32 C16 15 48 15 59 32 C48 49 16 49 5 32 Z M12 54 L52 10"), Shape.Circle(
-            32, 32, 8) with
-        { Stroke = Theme.Text, StrokeWidth = 3 });
+        Lines("M5 32 C16 15 48 15 59 32 C48 49 16 49 5 32 Z M12 54 L52 10"),
+        Shape.Circle(32, 32, 8) with { Stroke = Theme.Text, StrokeWidth = 3 });
 
     public static Picture Repair { get; } = Icon(
         Lines("M32 5 L55 18.5 V45.5 L32 59 L9 45.5 V18.5 Z"), Solid("M28 19 H36 V28 H45 V36 H36 V45 H28 V36 H19 V28 H28 Z"));

@@ -26,9 +26,8 @@ public static class Plates
     private static Shape Glass(Vector2 size) =>
         Outline(size) with
         {
-            Fill =
-            Color.Lerp(Theme.Panel, Theme.Edge, 0.14f).WithAlpha(0.94f),
-            FillBottom = Theme.Panel.WithAlpha(0.94f)
+            Fill = Color.Lerp(Theme.Panel, Theme.Edge, 0.14f).WithAlpha(0.94f),
+            FillBottom = Theme.Panel.WithAlpha(0.94f),
         };
 
     private static Shape Outline(Vector2 size)
