@@ -6,6 +6,9 @@ namespace Dorvex.Scenes;
 /// <summary>A ship on the drawing board. Its weapons and engines note their places as they are drawn.</summary>
 internal abstract partial class ShipDesign : Modeller
 {
+    /// <summary>A station is as wide as it is long, and at full size it would hide the whole of its health arc.</summary>
+    protected const float StationScale = 0.86f;
+
     private readonly List<Nozzle> _engines = [];
     private readonly List<Vector3> _pointDefence = [];
 

@@ -9,7 +9,7 @@ namespace Dorvex.Scenes;
 public static class TutorialOverlay
 {
     private const int Layer = 10;
-    private const int OrderAboveGauges = 10;
+    private const int OrderAboveBadges = 10;
 
     public static void Build(SceneObject hud, SceneObject world, ChessSceneBase scene)
     {
@@ -69,7 +69,7 @@ public static class TutorialOverlay
     {
         var circle = world.AddChild("TutorialCircleGrid").Hidden();
         var ring = circle.AddChild("Ring");
-        var overShips = Material.Flat with { Texture = TutorialRings.OnBoard, OnTop = true, Order = OrderAboveGauges };
+        var overShips = Material.Flat with { Texture = TutorialRings.OnBoard, OnTop = true, Order = OrderAboveBadges };
         ring.Add(new MeshRenderer(Meshes.Square, overShips));
         var player = ring.Add(new ClipPlayer { DefaultClip = "Pulse" });
         player.Clips["Pulse"] = new AnimationClip(

@@ -10,14 +10,10 @@ internal static class Shipyard
 {
     private const float StationTurnSeconds = 50;
 
-    // A ship's health arc stays clear of its neighbours'. A station's must lie outside its painted rim.
-    private const float ShipArcRadius = 44;
-    private const float StationArcRadius = 53;
-
     /// <param name="arm">Fits the ship's abilities, in the order of its animation slots.</param>
     public static SingleUnitController Warship(ShipModel hull, Func<SceneObject, ShipModel, Armament[]> arm)
     {
-        var view = Lay(hull, ShipArcRadius, out var actor);
+        var view = Lay(hull, out var actor);
         actor.Add(new Helm());
         view.EffectsMove = Thrusters.Fit(actor, hull.Engines);
         view.SoundMove = Sounds.Engines;
@@ -33,7 +29,7 @@ internal static class Shipyard
     /// <summary>A station has no nose to turn to anyone. It wheels slowly, whatever its view does.</summary>
     public static SingleUnitController Station(ShipModel hull)
     {
-        var view = Lay(hull, StationArcRadius, out var actor);
+        var view = Lay(hull, out var actor);
         actor.Animated(StationTurnSeconds, (item, turn) => item.Rotation = Rotations.Euler(0, 360 * turn, 0), loops: true);
         return view;
     }
@@ -41,7 +37,7 @@ internal static class Shipyard
     private static (AudioClip?, MagicController?, ParticleEmitter[]?) Slot(Armament[] armaments, int index) =>
         armaments.ElementAtOrDefault(index) is { } armament ? (armament.Sound, armament.Magic, armament.Particles) : default;
 
-    private static SingleUnitController Lay(ShipModel hull, float arcRadius, out SceneObject actor)
+    private static SingleUnitController Lay(ShipModel hull, out SceneObject actor)
     {
         // In this order, so that within a frame the effects find the hull already turned.
         var ship = new SceneObject("Ship");
@@ -51,7 +47,7 @@ internal static class Shipyard
 
         var body = actor.AddChild("Hull");
         body.Add(new MeshRenderer(hull.Mesh, ShipLooks.Of(Paint.Undead)));
-        Gauges.Fit(ship, arcRadius);
+        Gauges.Fit(ship);
         HitEffects.Fit(ship, hull);
         ship.Add(new AudioSource());
         ship.Add(new Wreck());

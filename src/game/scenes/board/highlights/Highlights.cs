@@ -6,7 +6,7 @@ namespace Dorvex.Scenes;
 /// <summary>The templates of everything that marks a cell.</summary>
 internal static class Highlights
 {
-    private const int OverHealthArcs = 6;
+    private const int BadgeOrder = 6;
     private const float AuraRadius = 56;
 
     private static readonly Color Ink = Color.Hex(0x120509);
@@ -64,7 +64,7 @@ internal static class Highlights
     private static SceneObject BadgeOf(Picture icon)
     {
         var template = new SceneObject("Badge");
-        var ink = Material.Flat with { Texture = icon, OnTop = true, Order = OverHealthArcs };
+        var ink = Material.Flat with { Texture = icon, OnTop = true, Order = BadgeOrder };
         var face = template.AddMesh("Face", Meshes.Square, ink);
         template.Add(new Badge(face));
         return template;

@@ -5,7 +5,9 @@ namespace Dorvex.Scenes;
 /// <summary>A space station in the shape of a star: a stepped keep with four docking arms and solar wings between them.</summary>
 internal sealed class StarStationDesign : ShipDesign
 {
-    protected override void Draw()
+    protected override void Draw() => At(0, 0, 0, DrawFullSize, scale: StationScale);
+
+    private void DrawFullSize()
     {
         Deck(Frame, -1, 5, Plan.Round(21, 8));
         Slab(Armour, 5, 10, 2.6f, Plan.Round(21.5f, 8));

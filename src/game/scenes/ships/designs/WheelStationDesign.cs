@@ -5,7 +5,9 @@ namespace Dorvex.Scenes;
 /// <summary>A space station in the shape of a spoked wheel.</summary>
 internal sealed class WheelStationDesign : ShipDesign
 {
-    protected override void Draw()
+    protected override void Draw() => At(0, 0, 0, DrawFullSize, scale: StationScale);
+
+    private void DrawFullSize()
     {
         Fine(() => Around(18, () => Deck(Frame, 0, 4, Plan.Sector(34, 45, 20))));
         Around(6, Sixth);

@@ -4,27 +4,29 @@ using YorvantilGame.Device;
 
 namespace Dorvex.Scenes;
 
-/// <summary>The health arc and its empty track. They keep to the near side of the cell however the ship is turned.</summary>
+/// <summary>The health arc and its empty track. They lie under the hull, on the cell's near side however it is turned.</summary>
 internal sealed class Gauges(LineRenderer track) : Component
 {
+    /// <summary>As far out from under the hull as it can lie without touching a neighbour's.</summary>
+    private const float Radius = 46;
     private const float Width = 4.4f;
 
-    private static readonly Material Ink = Material.Flat with { OnTop = true, Order = 5 };
+    private static readonly Material Ink = SceneParts.Marking with { Order = 5 };
 
-    public static void Fit(SceneObject ship, float radius)
+    public static void Fit(SceneObject ship)
     {
         var bars = ship.AddChild("Bars");
-        var track = AddRing(bars, "Track", radius, Width + 2);
+        var track = AddRing(bars, "Track", Radius, Width + 2);
         track.Material = Ink with { Color = Color.Hex(0x1c2a47, 0.9f), Order = Ink.Order - 1 };
         track.SetPoints([.. Enumerable.Range(0, SingleUnitController.OneHalf).Select(SingleUnitController.RingPoint)]);
         bars.Add(new Gauges(track));
 
-        AddRing(bars, "HPCircle", radius, Width);
+        AddRing(bars, "HPCircle", Radius, Width);
         FloatingNumber.Fit(bars.AddChild("HPFloat", new Vector3(0, 40, 26)));
 
         // Ships have neither mana nor experience, so nothing ever fills these.
-        AddRing(bars, "ManaCircle", radius - Width, Width / 2);
-        AddRing(bars, "ExpCircle", radius - (2 * Width), Width / 2);
+        AddRing(bars, "ManaCircle", Radius - Width, Width / 2);
+        AddRing(bars, "ExpCircle", Radius - (2 * Width), Width / 2);
         FloatingNumber.Fit(bars.AddChild("MPFloat", new Vector3(-50, 40, 26)));
         FloatingNumber.Fit(bars.AddChild("ExpFloat", new Vector3(50, 40, 26)));
     }
