@@ -24,7 +24,7 @@ internal sealed class Dialog
         Root.Rule(new Vector2(0, (size.Y / 2) - HeadHeight), BodySize.X);
         Root.Rule(new Vector2(0, FootHeight - (size.Y / 2)), BodySize.X);
         Body = Root.Group("Body", new Vector2(0, (FootHeight - HeadHeight) / 2));
-        Cancel = Root.Button(YCKE.HUD.Cancel, "Cancel", InFoot(Align.Right, ButtonSize), ButtonSize).Owner;
+        Cancel = Root.Button(YCKE.HUD.Cancel, "Back", InFoot(Align.Right, ButtonSize), ButtonSize).Owner;
     }
 
     public static Vector2 ButtonSize => new(280, 68);
@@ -34,6 +34,7 @@ internal sealed class Dialog
     /// <summary>Lies in the middle of the room between the heading and the buttons.</summary>
     public SceneObject Body { get; }
 
+    /// <summary>Reads "Back": what is done in a dialog takes effect at once, so leaving it undoes nothing.</summary>
     public SceneObject Cancel { get; }
 
     public Vector2 BodySize => _size - new Vector2(2 * Margin, HeadHeight + FootHeight + 2);

@@ -16,9 +16,6 @@ internal sealed class SettingsPanel
     public SettingsPanel(SceneObject hud)
     {
         _dialog = new Dialog(hud, "Settings", "Settings", new Vector2(1040, 760));
-
-        // A change takes effect at once, so there is nothing to cancel.
-        _dialog.Cancel.Get<HUDButtonClickedEvent>()?.Caption().Text = "Back";
         var audio = Row(y: 200, (YCKE.HUD.Settings.Sound, ""), (YCKE.HUD.Settings.Music, ""));
         var motion = Row(y: 108, (ShowFight, ""), (ShowCameraMove, ""));
         (Sound, Music, Fights, CameraMove) = (audio[0].Caption(), audio[1].Caption(), motion[0].Caption(), motion[1].Caption());
