@@ -82,6 +82,7 @@ internal static class CommandPanels
     {
         var button = AddAction(column, name, captionY: 16);
         var usesLeft = button.Owner.Label("UsesLeft", "", new Vector2(42, -17), ActionTextSize);
+        usesLeft.Owner.Add(new LegibleInfinity(usesLeft));
         return (button, usesLeft.Aligned(Align.Left).Colored(Theme.Accent));
     }
 
