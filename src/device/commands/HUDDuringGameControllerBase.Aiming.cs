@@ -22,6 +22,7 @@ public abstract partial class HUDDuringGameControllerBase
         prev?.BackColor(HUDButtonClickedEvent.Green);
         GameText.Text = UnitAbilitySelected(ability) switch
         {
+            YESS.Success.AbilityValid when prev is { Castable: YESS.Clickable.No, CastableReason: { } reason } => reason,
             YESS.Success.AbilityValid => $"Select place to use {ability.Who.Name}",
             YESS.Success.AbilitySuccessful => GameText.Text,
             var refusal => YCKE.Errors.FriendlyError(refusal),

@@ -1,5 +1,6 @@
 using Dorvex.Device;
 using Dorvex.Engine;
+using Dorvex.Scenes;
 using Dorvex.Testing;
 using YorvantilGame.Device;
 using YorvantilGame.Engine;
@@ -73,6 +74,17 @@ public sealed class CommandTests : ScreenTest
 
         Screen.ClickBlock(7);
         Assert.Empty(Screen.ButtonsColoured(HUDButtonClickedEvent.Yellow));
+    }
+
+    [Fact]
+    public void AnAbilityThatCannotBeUsedLooksItAndSaysWhy()
+    {
+        Screen.Continue(Skirmish());
+        Screen.ClickBlock(14);
+        Assert.Equal((Theme.Text, Theme.Unavailable), (Hud.HBAbility1.Txt?.Color, Hud.HBAbility2.Txt?.Color));
+
+        Screen.Click(CKE.HUD.Action.BuildStarFighter);
+        Assert.Equal("You do not have room for anymore Starfighters!", Screen.Message);
     }
 
     [Fact]

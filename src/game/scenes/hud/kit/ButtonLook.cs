@@ -1,4 +1,5 @@
 using Stage;
+using YorvantilGame.Device;
 
 namespace Dorvex.Scenes;
 
@@ -10,7 +11,7 @@ public sealed class ButtonLook : Component
 
     public required UiButton Pointer { get; init; }
 
-    /// <summary>The image that the game colours white, green, yellow or red to tell the button's state.</summary>
+    /// <summary>The image that the game colours white, green, yellow, pink or red to tell the button's state.</summary>
     public required UiImage Signal { get; init; }
 
     public required UiImage Sheen { get; init; }
@@ -29,6 +30,7 @@ public sealed class ButtonLook : Component
         { R: 0, G: 1, B: 0 } => Theme.Chosen,
         { R: 1, G: 1, B: 0 } => Theme.Warning,
         { R: 1, G: < 1 } => Theme.Danger,
+        var signal when signal == HUDButtonClickedEvent.Pink => Theme.Unavailable,
         _ => null,
     };
 

@@ -29,4 +29,6 @@ public static class Theme
     public static Color Warning { get; } = Color.Hex(0xffd24a);
 
     public static Color Danger { get; } = Color.Hex(0xff5a6a);
+
+    public static Color Unavailable { get; } = Color.Hex(0xa8737c);
 }
