@@ -68,8 +68,11 @@ public sealed partial class SnapShot
         return hideHidden ? copy.RemoveHidden(viewingPlayerID) : copy;
     }
 
+    /// <summary>Whether this is the position of the game itself, not a look-ahead's.</summary>
+    internal bool IsLive => TurnCopy == Den.Cave.Turn_AreYouSure;
+
     /// <summary>A copy of the position if it is the game's own. A look-ahead's is never shown, and pays for none.</summary>
-    internal TurnState? CopyIfLive() => TurnCopy == Den.Cave.Turn_AreYouSure ? TurnCopy.Copy() : null;
+    internal TurnState? CopyIfLive() => IsLive ? TurnCopy.Copy() : null;
 
     /// <summary>An independent position to try commands on, without the notes and outcomes of earlier ones.</summary>
     public SnapShot CopyForTrial() => new() { TurnCopy = TurnCopy.Copy() };

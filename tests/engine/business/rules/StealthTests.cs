@@ -147,6 +147,33 @@ public class StealthTests
         Assert.Contains(cloaker.UnitID, outcomes.Last().ConcealmentStatusChangedUnitIDs);
     }
 
+    [Fact]
+    public void TheComputerFindsTheHumansLastShipsWhenItsTurnStartsIfAllAreCloaked()
+    {
+        var battle = Battle.OnOpenSpace(level: YESS.Level.Easy).Human(Cloaker, at: 0).Computer(Dreadnought, at: 224);
+        battle.Use(Cloaker, CloakStealth);
+
+        var outcomes = battle.Host.PlayComputerTurn();
+
+        Assert.True(battle.IsSeenByItsEnemy(battle[Cloaker]));
+        Assert.All(outcomes, outcome => Assert.True(outcome.PositionAfter?.OnlyStealthersAlive));
+    }
+
+    [Fact]
+    public void TheComputerFindsTheHumansCloakedShipsOnceItHasShotTheLastOneInSight()
+    {
+        var battle = Battle.OnOpenSpace(level: YESS.Level.Easy)
+            .Human(Cloaker, at: 14).Human(Frigate, at: 101, health: 1).Computer(Destroyer, at: 100);
+        battle.Use(Cloaker, CloakStealth);
+
+        var outcomes = battle.Host.PlayComputerTurn().ToList();
+
+        var kill = Assert.Single(outcomes, outcome => outcome.VictimsByUnitID?.GetValueOrDefault(battle[Frigate].UnitID)?.WasKilled == true);
+        Assert.True(kill.PositionAfter?.OnlyStealthersAlive);
+        Assert.Contains(battle[Cloaker].UnitID, kill.ConcealmentStatusChangedUnitIDs);
+        Assert.True(battle.IsSeenByItsEnemy(battle[Cloaker]));
+    }
+
     private static Battle AmbushOnBlockFour()
     {
         var battle = Battle.OnOpenSpace().Human(Frigate, at: 0).Computer(Cloaker, at: 4).Computer(Carrier, at: 224);

@@ -22,9 +22,14 @@ public sealed record Command(int UnitID, Ability Ability, int BlockID)
         : host.AttackMapPoint(UnitID, BlockID, Ability, out _));
 
     /// <summary>Plays the command as the computer does, and fails if it is refused.</summary>
-    public void GiveToTheRules() => Insist(Engine2.Ability_UseAbility(
-        Den.Cave.GetCurrentSnapShot(), Ability, UnitID, Ship.LocationBlockID ?? Navigator.NoBlock, BlockID,
-        IsMove, forceRelocation: false, forScenarioTesting: false, out _));
+    public void GiveToTheRules()
+    {
+        var live = Den.Cave.GetCurrentSnapShot();
+        Insist(Engine2.Ability_UseAbility(
+            live, Ability, UnitID, Ship.LocationBlockID ?? Navigator.NoBlock, BlockID,
+            IsMove, forceRelocation: false, forScenarioTesting: false, out _));
+        Engine2.OnlyStealthersAlive(live, Ship.PlayerID, aa: null);
+    }
 
     public override string ToString() => $"Ability {Ability.AbilityID} of ship {UnitID} on block {BlockID}";
 

@@ -59,6 +59,7 @@ public class Match
     {
         Engine2.EndTurn(Den.Cave.GetCurrentSnapShot(), HumanID);
         Den.Cave.Game.CurrentTurn++;
+        Engine2.OnlyStealthersAlive(Den.Cave.GetCurrentSnapShot(), ComputerID, null);
         Watch(commands);
         Engine2.EndTurn(Den.Cave.GetCurrentSnapShot(), ComputerID);
         Engine2.OnlyStealthersAlive(Den.Cave.GetCurrentSnapShot(), HumanID, null);

@@ -127,8 +127,9 @@ public static class CT2Execute
     }
 
     private static YESS.Success Use(
-        SnapShot position, Unit unit, Contender contender, bool forScenarioTesting, out Aftermaths? outcome) =>
-        Engine2.Ability_UseAbility(
+        SnapShot position, Unit unit, Contender contender, bool forScenarioTesting, out Aftermaths? outcome)
+    {
+        var result = Engine2.Ability_UseAbility(
             position,
             contender.Ability,
             unit.UnitID,
@@ -138,6 +139,16 @@ public static class CT2Execute
             forceRelocation: false,
             forScenarioTesting,
             out outcome);
+
+        // In play, a command that leaves the enemy nothing but concealed ships shows them to everybody, as the human's do.
+        // A look-ahead lacks what its side cannot see, so there it would mistake the hidden for the dead.
+        if (outcome is not null && position.IsLive)
+        {
+            Engine2.OnlyStealthersAlive(position, unit.PlayerID, outcome);
+        }
+
+        return result;
+    }
 
     /// <summary>A won game ends the turn at once: one more shot could draw the counter-attack that voids the win.</summary>
     private static bool TurnIsOver(SnapShot position, HashSet<int> executed) =>

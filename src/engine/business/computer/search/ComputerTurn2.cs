@@ -13,6 +13,9 @@ public static class ComputerTurn2
 
         var ranked = new GenerationRanks();
         var trunk = new Wood { ForPlayerID = forPlayerID, MemoryAtThisPoint = Den.Cave.GetCurrentSnapShot() };
+
+        // The other side's last visible ship may have cloaked or died in its own turn, leaving this one nothing to find.
+        Engine2.OnlyStealthersAlive(trunk.MemoryAtThisPoint, forPlayerID, aa: null);
         var outcomes = new Queue<Aftermaths>();
         while (true)
         {
