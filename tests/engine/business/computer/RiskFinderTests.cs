@@ -1,3 +1,4 @@
+using Dorvex.Engine;
 using Dorvex.Testing;
 using static Dorvex.Engine.Abilitys;
 using static Dorvex.Engine.Archetypes;
@@ -33,6 +34,44 @@ public class RiskFinderTests
 
         Assert.Equal((false, 0), (risks[2].Revealed, risks[2].Delta.HP));
         Assert.True(risks[3] is { Revealed: true, Delta.HP: < 0 });
+    }
+
+    // The Destroyer's Antimatter Gun takes 6 from a Cloaker, whose answer would take 5 from the Destroyer.
+    [Fact]
+    public void ARiskIsWhatTheShipOnTheBlockTakesAndNotWhatItsAnswerWouldDo()
+    {
+        var battle = Battle.OnOpenSpace().Human(Cloaker, at: 0).Computer(Destroyer, at: 4)
+            .Human(Destroyer, at: 150).Computer(Cloaker, at: 152);
+
+        var moving = RisksOfMoving(battle, Cloaker)[1];
+        var targets = battle.Host.ValidSpellBlocks(battle[Destroyer].UnitID, castingFromBlockID: 150, DestroyerAntimatter);
+
+        Assert.Equal((-6, false), (moving.Delta.HP, moving.OwnDeath));
+        Assert.Equal(-6, targets.RisksByBlockID?[152].Delta.HP);
+    }
+
+    // Neither a Carrier without starfighters nor a space station has anything to fire at the Cloaker, but both see it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloakedShipIsWarnedWhereItWouldBeSeenEvenIfNothingCouldBeFiredThere(bool station)
+    {
+        var battle = Battle.OnOpenSpace(station ? Victory.BoomSpaceStation : null).Human(Cloaker, at: 0);
+        if (station)
+        {
+            battle.Computer(SpaceStation, at: 3);
+        }
+        else
+        {
+            battle.Computer(Carrier, at: 3);
+            battle.Enemy(Carrier).ProjectilesByAbilityID?[CarrierStarFighter.AbilityID].CurrentUsesAvailable = 0;
+        }
+
+        battle.Use(Cloaker, CloakStealth);
+        var risks = RisksOfMoving(battle, Cloaker);
+
+        Assert.True(risks[2] is { Revealed: true, Delta.HP: 0 });
+        Assert.False(risks[1].Revealed);
     }
 
     [Fact]

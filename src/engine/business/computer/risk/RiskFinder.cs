@@ -70,6 +70,12 @@ public sealed class RiskFinder
             }
         }
 
+        // A watcher gives the ship away whether or not it has anything to fire.
+        if (forUnit.GetConcealmentLevel() != 0)
+        {
+            risk.Revealed = Engine2.RevealedByMovingHere(memReadOnly, forUnit, to);
+        }
+
         return risk;
     }
 
@@ -78,13 +84,13 @@ public sealed class RiskFinder
     {
         var target = Den.Cave.Blocks[blockID];
         if (memReadOnly.GetBlockByUnitID(forUnit.UnitID) is not { } from
-            || CT2Scoring.GetAbilityScoringData2(memReadOnly, forUnit, ability, from, target) is not { } outcome)
+            || CT2Scoring.GetAbilityScoringData2(memReadOnly, forUnit, ability, from, target, out var done) is not { } outcome)
         {
             return null;
         }
 
         var risk = new Risk();
-        Add(risk, outcome);
+        Add(risk, outcome, done, memReadOnly.GetOccupantID(blockID));
         return risk;
     }
 
@@ -135,25 +141,23 @@ public sealed class RiskFinder
         {
             var attacker = position.GetUnit(threat.UsedByUnitID);
             var from = Den.Cave.Blocks[threat.UsedFromBlockID];
-            if (CT2Scoring.GetAbilityScoringData2(position, attacker, threat.Ability, from, to) is { } outcome)
+            if (CT2Scoring.GetAbilityScoringData2(position, attacker, threat.Ability, from, to, out var done) is { } outcome)
             {
-                Add(risk, outcome);
+                Add(risk, outcome, done, unit.UnitID);
             }
         }
 
         risk.OwnDeath = risk.Delta.HP + unit.HealthPoints < 1;
-        if (unit.GetConcealmentLevel() != 0)
-        {
-            risk.Revealed = Engine2.RevealedByMovingHere(position, unit, to);
-        }
     }
 
-    private static void Add(Risk risk, AbilityScoreData outcome)
+    /// <summary>Adds what the use does to the ship in question, not what the answers to it or its other victims take.</summary>
+    private static void Add(Risk risk, AbilityScoreData outcome, Aftermaths? done, int? shipID)
     {
         risk.Effected = outcome.EffectsDelta;
-        risk.Delta.Addition(outcome.DamageOnSelf);
-        risk.Delta.Addition(outcome.DamageOnFriends);
-        risk.Delta.Addition(outcome.DamageOnEnemies);
+        if (shipID is { } id && done?.VictimsByUnitID?.GetValueOrDefault(id) is { } onShip)
+        {
+            risk.Delta.Addition(onShip.Delta);
+        }
     }
 
     /// <summary>The enemy's commands aimed at the block. A hidden ship's are left out, or its reach would give it away.</summary>

@@ -13,7 +13,13 @@ public static partial class CT2Scoring
 
     /// <summary>Tries the ability on a copy of the position and measures the outcome; none when the rules refuse it.</summary>
     public static AbilityScoreData? GetAbilityScoringData2(
-        SnapShot memReadOnly, Unit attacker, Ability abilityUsed, Block from, Block to)
+        SnapShot memReadOnly, Unit attacker, Ability abilityUsed, Block from, Block to) =>
+        GetAbilityScoringData2(memReadOnly, attacker, abilityUsed, from, to, out _);
+
+    /// <inheritdoc cref="GetAbilityScoringData2(SnapShot, Unit, Ability, Block, Block)"/>
+    /// <param name="outcome">What the use did, unit by unit; none when the rules refuse it.</param>
+    public static AbilityScoreData? GetAbilityScoringData2(
+        SnapShot memReadOnly, Unit attacker, Ability abilityUsed, Block from, Block to, out Aftermaths? outcome)
     {
         var trial = memReadOnly.CopyForTrial();
         Engine2.Ability_UseAbility(
@@ -25,7 +31,7 @@ public static partial class CT2Scoring
             forUnitMoving: false,
             forceRelocation: false,
             forScenarioTesting: true,
-            out var outcome);
+            out outcome);
         if (outcome?.VictimsByUnitID is null)
         {
             return null;
