@@ -58,7 +58,8 @@ public static partial class Engine2
         var use = new AbilityUse(basic);
 
         NoteWhatIsAffected(use);
-        var result = RunActions(basic, use);
+        List<(Unit Defender, Aftermaths Outcomes)>? answers = null;
+        var result = RunActions(basic, use, ref answers);
         if (result != YESS.Success.AbilitySuccessful)
         {
             afters = null;
@@ -67,7 +68,7 @@ public static partial class Engine2
 
         PayFor(basic, use);
         afters = applied.Copy();
-        Score(use.Memory, use.User, afters);
+        Score(use.Memory, use.User, afters, answers);
         afters.PositionAfter = use.Memory.CopyIfLive();
         return result;
     }
@@ -104,7 +105,8 @@ public static partial class Engine2
         }
     }
 
-    private static YESS.Success RunActions(BaseTransmittingData basic, in AbilityUse use)
+    private static YESS.Success RunActions(
+        BaseTransmittingData basic, in AbilityUse use, ref List<(Unit Defender, Aftermaths Outcomes)>? answers)
     {
         foreach (var action in use.Ability.What.Actions.AsSpan(0, use.Ability.What.MaxActions))
         {
@@ -114,7 +116,7 @@ public static partial class Engine2
             {
                 BreakEffects(use.User, outcomes, byMoving: basic.OriginalCommandForAttackerWasMove);
                 Action_ApplyAftermaths(basic, outcomes);
-                ResolveCounterAttacks(basic, use.User, counters);
+                ResolveCounterAttacks(basic, use.User, counters, ref answers);
             }
             else if (action.Required)
             {

@@ -3,7 +3,12 @@ namespace YorvantilGame.Engine;
 // How units that were hit, or run into, strike back.
 public static partial class Engine2
 {
-    private static void ResolveCounterAttacks(BaseTransmittingData basic, Unit provoker, List<Countered>? counters)
+    /// <remarks>Each answer given is added to <paramref name="answers"/>, to be scored as its defender's doing.</remarks>
+    private static void ResolveCounterAttacks(
+        BaseTransmittingData basic,
+        Unit provoker,
+        List<Countered>? counters,
+        ref List<(Unit Defender, Aftermaths Outcomes)>? answers)
     {
         if (counters is null)
         {
@@ -18,6 +23,7 @@ public static partial class Engine2
                 BreakEffects(defender, outcomes, byMoving: false);
                 BreakEffects(provoker, outcomes, byMoving: false);
                 Action_ApplyAftermaths(basic, outcomes);
+                (answers ??= []).Add((defender, outcomes));
             }
         }
     }

@@ -108,6 +108,32 @@ public class CombatTests
         Assert.Equal(Battle.ComputerID, battle.Winner);
     }
 
+    // The human's Destroyer takes 6 from a Cloaker, and the answer 5 from the Destroyer. A Frigate's drill takes 3, and
+    // the answer kills the Frigate, worth 18. A Frigate runs into a hidden Cloaker and loses 8. The Cloaker scores what it did.
+    [Theory]
+    [InlineData("answer", 1000 + (6 * 5) - (5 * 5))]
+    [InlineData("answer that kills", 1000 + (3 * 5) - (18 * 100))]
+    [InlineData("ambush", 1000 - (8 * 5))]
+    public void AnAnswerOrAnAmbushScoresForTheShipThatGivesIt(string what, int humanScore)
+    {
+        var battle = Battle.OnOpenSpace();
+        switch (what)
+        {
+            case "answer":
+                battle.Human(Destroyer, at: 0).Computer(Cloaker, at: 2).Use(Destroyer, DestroyerAntimatter, on: 2);
+                break;
+            case "answer that kills":
+                battle.Human(Frigate, at: 7, health: 5).Computer(Cloaker, at: 37).Use(Frigate, FrigateNanoDrill, on: 37);
+                break;
+            default:
+                battle.Human(Frigate, at: 0).Computer(Cloaker, at: 4).Use(battle.Enemy(Cloaker), CloakStealth);
+                battle.Move(Frigate, to: 5);
+                break;
+        }
+
+        Assert.Equal((humanScore, 2000 - humanScore), (battle.ScoreOf(Battle.HumanID), battle.ScoreOf(Battle.ComputerID)));
+    }
+
     [Fact]
     public void ASecondCommandOnOneSnapshotSparesTheVictimOfTheFirst()
     {
