@@ -66,7 +66,7 @@ public abstract partial class ChessSceneBase
     /// <returns>Whether the frame got as far as the mailbox.</returns>
     private bool TakeInput()
     {
-        if (Input.KeyReleased(Key.Escape) || Input.KeyHeld(Key.Menu))
+        if (Input.KeyReleased(Key.Escape) || Input.KeyReleased(Key.Menu))
         {
             BackButton();
             return false;

@@ -30,6 +30,40 @@ public sealed class MenuTests : ScreenTest
         Assert.Equal(0, World.ExitCode);
     }
 
+    [Fact]
+    public void TheMenuKeyActsOnceAPressAsEscapeDoes()
+    {
+        Screen.NewGame();
+        Screen.DeployAutomatically();
+
+        Assert.Equal([YESS.Mode.Game], ModesWhileTheMenuKeyIsHeld());
+        Assert.Equal(YESS.Mode.GameMenu, YESS.CurrentMode);
+        Assert.Equal([YESS.Mode.GameMenu], ModesWhileTheMenuKeyIsHeld());
+        Assert.Equal(YESS.Mode.Game, YESS.CurrentMode);
+
+        Screen.PressEscape();
+        Screen.Click(YCKE.HUD.GameMenu.MainMenu);
+        Assert.Equal([YESS.Mode.MainMenu], ModesWhileTheMenuKeyIsHeld());
+        Assert.Equal(0, World.ExitCode);
+
+        // Every mode seen while the key is down; it acts on its release.
+        HashSet<YESS.Mode> ModesWhileTheMenuKeyIsHeld()
+        {
+            var modes = new HashSet<YESS.Mode>();
+            Input.Queue.PressKey(Key.Menu);
+            for (var frame = 0; frame < 9; frame++)
+            {
+                Screen.Step();
+                modes.Add(YESS.CurrentMode);
+                Assert.Null(World.ExitCode);
+            }
+
+            Input.Queue.ReleaseKey(Key.Menu);
+            Screen.Step(2);
+            return modes;
+        }
+    }
+
     [Theory]
     [InlineData(YCKE.HUD.GameMenu.Settings)]
     [InlineData(YCKE.HUD.GameMenu.Help)]
