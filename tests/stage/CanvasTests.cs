@@ -53,4 +53,36 @@ public class CanvasTests : StageTest
         Assert.Same(front, Canvas.ElementAt(Canvas.ToScreen(new Vector2(40, 0))));
         Assert.Same(back, Canvas.ElementAt(Canvas.ToScreen(new Vector2(60, 0))));
     }
+
+    [Fact]
+    public void A_covering_group_hides_what_it_is_drawn_over_until_it_is_switched_off()
+    {
+        var under = Put(World.Root, "Under", new Vector2(500));
+        var cover = World.Root.AddChild("Cover");
+        cover.Add(new UiGroup { Covers = true });
+        var plate = Put(cover, "Plate", new Vector2(100));
+        var later = Put(World.Root, "Later", new Vector2(50));
+        var lowered = World.Root.AddChild("Lowered");
+        lowered.Add(new UiGroup { Layer = -1 });
+        Put(lowered, "Behind", new Vector2(500));
+        var lifted = World.Root.AddChild("Lifted");
+        lifted.Add(new UiGroup { Layer = 1 });
+        var badge = Put(lifted, "Badge", new Vector2(20));
+
+        Assert.Equal([plate, later, badge], Shown());
+        Assert.Null(Canvas.ElementAt(Canvas.ToScreen(new Vector2(200, 0))));
+
+        cover.Active = false;
+        Assert.Equal(under, Canvas.ElementAt(Canvas.ToScreen(new Vector2(200, 0))));
+    }
+
+    private static UiImage Put(SceneObject parent, string name, Vector2 size) =>
+        parent.AddChild(name).Add(new UiImage { Size = size, TakesPointer = true });
+
+    private static List<UiElement> Shown()
+    {
+        List<UiItem> shown = [];
+        Canvas.Collect(shown);
+        return [.. shown.Select(item => item.Element)];
+    }
 }

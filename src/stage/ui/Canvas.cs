@@ -26,7 +26,8 @@ public static class Canvas
     public static void Collect(List<UiItem> into)
     {
         into.Clear();
-        Collect(World.Root, into, Bounds, opacity: 1, layer: 0);
+        var coveredBelow = int.MinValue;
+        Collect(World.Root, into, Bounds, opacity: 1, layer: 0, ref coveredBelow);
     }
 
     /// <summary>The front element that would take a press at a screen point.</summary>
@@ -46,18 +47,25 @@ public static class Canvas
         return null;
     }
 
-    private static void Collect(SceneObject item, List<UiItem> into, Rect clip, float opacity, int layer)
+    /// <param name="coveredBelow">Elements of a lower layer than this lie under a covering group, and are left out.</param>
+    private static void Collect(SceneObject item, List<UiItem> into, Rect clip, float opacity, int layer, ref int coveredBelow)
     {
         if (item.Get<UiGroup>() is { Enabled: true } group)
         {
             opacity *= group.Opacity;
             layer = group.Layer ?? layer;
             clip = group.ClipSize is { } size ? clip.Intersect(Rect.Around(item.Position.AsVector2(), size)) : clip;
+            if (group.Covers)
+            {
+                var coverLayer = layer;
+                into.RemoveAll(shown => shown.Layer <= coverLayer);
+                coveredBelow = Math.Max(coveredBelow, layer);
+            }
         }
 
         for (var i = 0; i < item.Components.Count; i++)
         {
-            if (item.Components[i] is UiElement { Enabled: true } element)
+            if (item.Components[i] is UiElement { Enabled: true } element && layer >= coveredBelow)
             {
                 InsertByLayer(into, new UiItem(element, clip, opacity, layer));
             }
@@ -67,7 +75,7 @@ public static class Canvas
         {
             if (item.Children[i].Active)
             {
-                Collect(item.Children[i], into, clip, opacity, layer);
+                Collect(item.Children[i], into, clip, opacity, layer, ref coveredBelow);
             }
         }
     }

@@ -10,4 +10,7 @@ public sealed class UiGroup : Component
 
     /// <summary>A higher layer is drawn over a lower one wherever it is in the tree. Within a layer, later is in front.</summary>
     public int? Layer { get; set; }
+
+    /// <summary>Hides the elements that it is drawn over, so that only the scene shows through its glass.</summary>
+    public bool Covers { get; set; }
 }
