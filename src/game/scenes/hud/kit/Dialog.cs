@@ -18,6 +18,9 @@ internal sealed class Dialog
     {
         _size = size;
         Root = hud.Group(name).FadingIn().Hidden();
+
+        // A dialog opens over other panels, or over the top bar and the columns of a battle. None of them may show.
+        Root.Get<UiGroup>()!.Covers = true;
         Root.Veil().TakesPointer = takesPresses;
         Root.Panel("Plate", Vector2.Zero, size).Get<UiImage>()?.TakesPointer = takesPresses;
         Root.Heading(heading, new Vector2(0, (size.Y - HeadHeight) / 2), BodySize.X);
