@@ -57,8 +57,7 @@ public static class Canvas
             clip = group.ClipSize is { } size ? clip.Intersect(Rect.Around(item.Position.AsVector2(), size)) : clip;
             if (group.Covers)
             {
-                var coverLayer = layer;
-                into.RemoveAll(shown => shown.Layer <= coverLayer);
+                Uncover(into, layer);
                 coveredBelow = Math.Max(coveredBelow, layer);
             }
         }
@@ -76,6 +75,19 @@ public static class Canvas
             if (item.Children[i].Active)
             {
                 Collect(item.Children[i], into, clip, opacity, layer, ref coveredBelow);
+            }
+        }
+    }
+
+    /// <summary>Leaves out what has been collected so far in the layer of a covering group and below. A loop, not a lambda,
+    /// so that a frame with a dialog open allocates nothing.</summary>
+    private static void Uncover(List<UiItem> into, int layer)
+    {
+        for (var i = into.Count - 1; i >= 0; i--)
+        {
+            if (into[i].Layer <= layer)
+            {
+                into.RemoveAt(i);
             }
         }
     }
