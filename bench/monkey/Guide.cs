@@ -17,6 +17,9 @@ internal sealed class Guide(GameScreen screen, Random dice)
 
     private Command? _command;
 
+    // A command is kept between clicks, and must not outlive its game: the next may be on another board.
+    private Cavern.GameSetting? _commandsGame;
+
     private static (YESS.Mode, bool, int, int, int, int) Progress => (
         YESS.CurrentMode, YESS.TutorialOn, Y.Tutorial.Step,
         Den.Cave.Units_Real.Count, Den.Cave.Game.CurrentTurn, Y.MainScene.HumanMovesTakenThisTurn);
@@ -67,8 +70,9 @@ internal sealed class Guide(GameScreen screen, Random dice)
     private Vector2? InBattle()
     {
         var hud = L.HUDControl;
-        var command = _command ?? new ScriptedSide(L.GameControl, Battle.HumanID, dice.Next()).NextCommand();
-        _command = null;
+        var kept = _commandsGame == Den.Cave.Game ? _command : null;
+        var command = kept ?? new ScriptedSide(L.GameControl, Battle.HumanID, dice.Next()).NextCommand();
+        (_command, _commandsGame) = (null, Den.Cave.Game);
         var ship = command is null ? null : Den.Cave.Units_Real.GetValueOrDefault(command.UnitID);
         if (command is null || ship is not { HumanControlled: true, LocationBlockID: { } from, MovePoints: > 0 })
         {
