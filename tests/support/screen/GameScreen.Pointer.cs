@@ -47,11 +47,17 @@ public sealed partial class GameScreen
     public void ClickBlock(int blockID) => Click(Reach(blockID));
 
     /// <summary>The place of a block, after dragging it into view if it is off the screen or under the HUD.</summary>
+    /// <remarks>Zoomed in, the board may not go far enough for that, so it zooms out as a player would.</remarks>
     public Vector2 Reach(int blockID)
     {
         var middle = Display.Size / 2;
         for (var drags = 0; drags < MostDragsToABlock && !IsInTheOpen(PointOf(blockID)); drags++)
         {
+            if (drags >= MostDragsToABlock / 2)
+            {
+                TurnWheel(middle, -1);
+            }
+
             Drag(middle, Vector2.Clamp((2 * middle) - PointOf(blockID), middle / 2, middle * 1.5f));
         }
 
