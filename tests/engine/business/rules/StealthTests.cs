@@ -150,11 +150,13 @@ public class StealthTests
     [Fact]
     public void TheComputerFindsTheHumansLastShipsWhenItsTurnStartsIfAllAreCloaked()
     {
-        var battle = Battle.OnOpenSpace(level: YESS.Level.Easy).Human(Cloaker, at: 0).Computer(Dreadnought, at: 224);
+        var battle = Battle.OnOpenSpace(level: YESS.Level.Easy).Human(Cloaker, at: 4).Computer(Dreadnought, at: 2);
         battle.Use(Cloaker, CloakStealth);
 
         var outcomes = battle.Host.PlayComputerTurn();
 
+        // Had it planned blind, the Dreadnought would have moved, and found the Cloaker only once its shot was spent.
+        Assert.Equal(3, battle[Cloaker].HealthPoints);
         Assert.True(battle.IsSeenByItsEnemy(battle[Cloaker]));
         Assert.All(outcomes, outcome => Assert.True(outcome.PositionAfter?.OnlyStealthersAlive));
     }
